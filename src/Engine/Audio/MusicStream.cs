@@ -1,0 +1,95 @@
+using NVorbis;
+
+namespace LetterMeadow.Engine;
+
+/// <summary>
+/// A piece of music on its way through a ring buffer, which one worker fills and the mixer drains. The worker always goes round again
+/// at the end of the piece and the mixer decides whether to follow, so looping has no gap and may be switched at any moment.
+/// </summary>
+internal sealed class MusicStream(AudioClip clip, ClipLoader loader) : IThreadPoolWorkItem
+{
+    private const int RingSize = 2 * Mixer.SampleRate * Mixer.Channels;
+
+    /// <summary>The gain crosses its whole range in 30 ms, so starting, pausing and muting do not click.</summary>
+    private const float GainStep = 1f / (0.03f * Mixer.SampleRate);
+
+    private float[] ring = [];
+    private byte[] file = [];
+    private VorbisReader? reader;
+    private bool isFilling;
+    private long written;
+    private long read;
+    private long length = long.MaxValue;
+    private float gain;
+
+    public bool HasEnded { get; private set; }
+
+    /// <summary>Adds the next samples to the output while the gain moves towards <paramref name="volume"/>.</summary>
+    public void MixInto(Span<float> output, float volume, bool loop, bool paused = false)
+    {
+        var available = Volatile.Read(ref written);
+        var pieceLength = Volatile.Read(ref length);
+        var target = paused ? 0f : volume;
+        var position = read;
+        for (var i = 0; i < output.Length && position < available && !(paused && gain == 0f); i += Mixer.Channels)
+        {
+            HasEnded |= !loop && position > 0 && position % pieceLength == 0;
+            if (HasEnded)
+                break;
+            gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
+            output[i] += ring[position++ % RingSize] * gain;
+            output[i + 1] += ring[position++ % RingSize] * gain;
+        }
+
+        Volatile.Write(ref read, position);
+        if (available - position < RingSize / 2)
+            Refill();
+    }
+
+    public void Refill()
+    {
+        if (!Interlocked.Exchange(ref isFilling, true))
+            loader.Schedule(this);
+    }
+
+    public void Execute()
+    {
+        try
+        {
+            Fill();
+            Volatile.Write(ref isFilling, false);
+        }
+        catch (Exception error) when (ClipLoader.IsFileFault(error))
+        {
+            // The stream stays "filling": a broken piece is reported once and plays as silence.
+            loader.ReportFault(clip.Path, error);
+        }
+    }
+
+    private void Fill()
+    {
+        if (reader is null)
+        {
+            ring = new float[RingSize];
+            file = loader.ReadFile(clip);
+            reader = ClipLoader.Open(file);
+        }
+
+        while (RingSize - (int)(written - Volatile.Read(ref read)) is > 0 and var room)
+        {
+            var start = (int)(written % RingSize);
+            var count = reader.ReadSamples(ring, start, Math.Min(room, RingSize - start));
+            if (count > 0)
+            {
+                Volatile.Write(ref written, written + count);
+                continue;
+            }
+
+            if (written == 0)
+                throw new InvalidDataException("The clip is empty.");
+            Volatile.Write(ref length, Math.Min(length, written));
+            reader.Dispose();
+            reader = ClipLoader.Open(file);
+        }
+    }
+}
