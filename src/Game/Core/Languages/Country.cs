@@ -23,7 +23,10 @@ public sealed class Country
     public QuizItemList? QuizGrammarData { get; set; }
     public QuizItemList? QuizTriviaData { get; set; }
     public QuizItemList? QuizSpellingData { get; set; }
-    public AllTextData TextData { get; set; } = new();
+    public AllTextData TextData { get => field ??= TextSource(); set; }
+
+    /// <summary>Asked once, when <see cref="TextData"/> is first used, so that only the language being played is read.</summary>
+    public Func<AllTextData> TextSource { private get; init; } = () => new AllTextData();
 }
 
 public sealed class LanguagesInfo

@@ -34,5 +34,8 @@ public sealed class ProductInfo
 
     /// <summary>The store's product id, without the language's prefix.</summary>
     public string Android_PayId { get; set; } = "";
+
+    /// <summary>The list price, for a store that sets none of its own.</summary>
+    public decimal ProductPrice { get; set; }
     public List<GoodsInfo> Goods { get; set; } = [];
 }
