@@ -1,0 +1,166 @@
+using SkiaSharp;
+
+namespace LetterMeadow.Engine;
+
+/// <summary>
+/// Draws one node at a time from cached rasters. What is upright and unscaled is copied onto whole pixels, which is sharp, leaves no
+/// seam between neighbours and is ten times faster in software; only what is turned or scaled is filtered.
+/// </summary>
+internal sealed class Painter(Resources resources) : IDisposable
+{
+    private const float SpriteBudgetInScreens = 14;
+    private const float TextBudgetInScreens = 2;
+
+    private static readonly SKColor Night = new(0x22, 0x30, 0x4F);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly RasterCache<SpriteLook> sprites = new(resources);
+    private readonly RasterCache<TextLook> texts = new(resources);
+    private readonly SKPaint paint = new();
+    private SKCanvas canvas = null!;
+    private Viewport viewport;
+    private SKRect activeClip;
+
+    /// <summary>The node being drawn.</summary>
+    public DrawItem Item { get; set; }
+
+    private SKRect WholeSurface => SKRect.Create(viewport.Width, viewport.Height);
+
+    public void BeginFrame(RenderSurface surface)
+    {
+        if (surface.Viewport.PixelsPerUnit != viewport.PixelsPerUnit)
+        {
+            sprites.Dispose();
+            texts.Dispose();
+        }
+
+        (canvas, viewport) = (surface.Surface.Canvas, surface.Viewport);
+        canvas.Clear(Night);
+        canvas.Save();
+        activeClip = WholeSurface;
+    }
+
+    public void EndFrame()
+    {
+        canvas.Restore();
+        var screenBytes = Canvas.Width * Canvas.Height * viewport.PixelsPerUnit * viewport.PixelsPerUnit * 4;
+        sprites.Trim((long)(screenBytes * SpriteBudgetInScreens));
+        texts.Trim((long)(screenBytes * TextBudgetInScreens));
+    }
+
+    public void Draw(in SpriteLook look, Rect box) => Draw(sprites, Opaque(look), box, Item.Matrix, look.Tint.A / 255f, canSnap: true);
+
+    public void Draw(in TextLook look, Rect box) => Draw(texts, look, box, Item.Matrix, 1, canSnap: true, keepsSize: true);
+
+    /// <summary>Draws a bone or a particle. These glide, so they are never put on whole pixels.</summary>
+    public void DrawPart(in SpriteLook look, Rect box, in Matrix3x2 local, float alpha) =>
+        Draw(sprites, Opaque(look), box, local * Item.Matrix, alpha * look.Tint.A / 255f, canSnap: false);
+
+    /// <summary>Covers the whole surface, also beside the canvas.</summary>
+    public void Flood(Color color)
+    {
+        ClipTo(WholeSurface);
+        canvas.DrawColor(color.WithAlpha(color.A / 255f * Item.Alpha).ToSkia(), SKBlendMode.SrcOver);
+    }
+
+    /// <summary>Draws a canvas-sized picture and, while it is in its place, mirrors it over the rest of the surface under a shade.</summary>
+    public void DrawBackdrop(Sprite sprite, Color shade)
+    {
+        var look = new SpriteLook(sprite, Color.White);
+        if (!Item.Matrix.IsIdentity || Item.Alpha < 1)
+        {
+            Draw(look, Canvas.Bounds);
+            return;
+        }
+
+        var centre = ToPixels(Canvas.Bounds);
+        var image = sprites.Get(look, new((int)centre.Width, (int)centre.Height), viewport.PixelsPerUnit, isOpaque: true);
+        var columns = (int)MathF.Ceiling(centre.Left / centre.Width);
+        var rows = (int)MathF.Ceiling(centre.Top / centre.Height);
+        ClipTo(WholeSurface);
+        paint.Color = SKColors.White;
+        for (var row = -rows; row <= rows; row++)
+        {
+            for (var column = -columns; column <= columns; column++)
+            {
+                canvas.Save();
+                canvas.Translate(centre.MidX + (column * centre.Width), centre.MidY + (row * centre.Height));
+                canvas.Scale(column % 2 == 0 ? 1 : -1, row % 2 == 0 ? 1 : -1);
+                canvas.DrawImage(image, -centre.Width / 2, -centre.Height / 2, Exact, paint);
+                canvas.Restore();
+            }
+        }
+
+        canvas.Save();
+        canvas.ClipRect(centre, SKClipOperation.Difference);
+        canvas.DrawColor(shade.ToSkia(), SKBlendMode.SrcOver);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        texts.Dispose();
+        paint.Dispose();
+    }
+
+    private static SpriteLook Opaque(in SpriteLook look) => look with { Tint = look.Tint with { A = 255 } };
+
+    private static bool IsUnscaled(in Matrix3x2 m) => m.M12 == 0 && m.M21 == 0 && Math.Abs(m.M11 - 1) < 1e-3f && Math.Abs(m.M22 - 1) < 1e-3f;
+
+    // Rounds a hair off the middle, so that two neighbours that compute their shared edge differently still agree on it.
+    private static float Snap(float pixel) => MathF.Floor(pixel + 0.51f);
+
+    private void Draw<TSource>(
+        RasterCache<TSource> cache, in TSource source, Rect box, in Matrix3x2 matrix, float alpha, bool canSnap, bool keepsSize = false)
+        where TSource : struct, IRasterSource, IEquatable<TSource>
+    {
+        var bounds = box.Transform(matrix);
+        alpha *= Item.Alpha;
+        if (alpha <= 0 || box.Size.X <= 0 || box.Size.Y <= 0 || !bounds.Overlaps(Item.Clip))
+            return;
+        ClipTo(ToPixels(Item.Clip));
+        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+
+        if (canSnap && IsUnscaled(matrix))
+        {
+            var target = ToPixels(bounds);
+            var pixels = keepsSize ? PixelSize(box, viewport.PixelsPerUnit) : new((int)target.Width, (int)target.Height);
+            if (pixels is { Width: > 0, Height: > 0 })
+                canvas.DrawImage(cache.Get(source, pixels, viewport.PixelsPerUnit), target.Left, target.Top, Exact, paint);
+            return;
+        }
+
+        var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var density = viewport.PixelsPerUnit * (scale > 1.25f && box.Size.Length() < Canvas.Width ? 2 : 1);
+        var size = PixelSize(box, density);
+        var toBox = new Matrix3x2(box.Size.X / size.Width, 0, 0, -box.Size.Y / size.Height, box.Min.X, box.Max.Y);
+        var m = toBox * matrix * viewport.Matrix;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        paint.IsAntialias = m.M12 != 0;
+        canvas.DrawImage(cache.Get(source, size, density), 0, 0, scale < 0.5f ? Shrunk : Smooth, paint);
+        paint.IsAntialias = false;
+        canvas.ResetMatrix();
+    }
+
+    private static SKSizeI PixelSize(Rect box, float density) =>
+        new(Math.Max(1, (int)Snap(box.Size.X * density)), Math.Max(1, (int)Snap(box.Size.Y * density)));
+
+    private SKRect ToPixels(Rect bounds)
+    {
+        var topLeft = Vector2.Transform(new(bounds.Min.X, bounds.Max.Y), viewport.Matrix);
+        var bottomRight = Vector2.Transform(new(bounds.Max.X, bounds.Min.Y), viewport.Matrix);
+        return new(Snap(topLeft.X), Snap(topLeft.Y), Snap(bottomRight.X), Snap(bottomRight.Y));
+    }
+
+    private void ClipTo(SKRect clip)
+    {
+        if (clip == activeClip)
+            return;
+        canvas.Restore();
+        canvas.Save();
+        canvas.ClipRect(activeClip = clip);
+    }
+}

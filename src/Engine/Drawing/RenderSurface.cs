@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace LetterMeadow.Engine;
+
+/// <summary>Where a frame is drawn: memory, a window's own pixels, or an OpenGL frame buffer.</summary>
+public sealed class RenderSurface : IDisposable
+{
+    private readonly GRBackendRenderTarget? target;
+
+    internal RenderSurface(SKSurface? surface, int width, int height, GRBackendRenderTarget? target = null)
+    {
+        Surface = surface ?? throw new InvalidOperationException($"A surface of {width} by {height} pixels cannot be made.");
+        Viewport = new(width, height);
+        this.target = target;
+    }
+
+    public Viewport Viewport { get; }
+
+    internal SKSurface Surface { get; }
+
+    public static RenderSurface InMemory(int width, int height) => new(SKSurface.Create(new SKImageInfo(width, height)), width, height);
+
+    /// <summary>Draws into memory that the caller owns: four bytes a pixel, blue first.</summary>
+    public static RenderSurface OnPixels(nint pixels, int width, int height, int rowBytes) =>
+        new(SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes), width, height);
+
+    /// <summary>The picture alone, on a transparent surface of its own.</summary>
+    public static void Paint(RenderSurface surface, Sprite sprite, Resources resources) =>
+        new SpriteLook(sprite, Color.White).Paint(surface.Surface.Canvas, new(surface.Viewport.Width, surface.Viewport.Height), 1, resources);
+
+    public Color PixelAt(int x, int y)
+    {
+        using var pixels = Surface.PeekPixels();
+        var color = pixels.GetPixelColor(x, y);
+        return new(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+
+    public byte[] ToPng()
+    {
+        using var pixels = Surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return png?.ToArray() ?? throw new InvalidOperationException("The picture cannot be encoded.");
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        target?.Dispose();
+    }
+}

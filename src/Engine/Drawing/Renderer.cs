@@ -1,0 +1,22 @@
+namespace LetterMeadow.Engine;
+
+/// <summary>Draws an engine's tree. It holds the rasters of what it has drawn, so keep one for as long as frames are drawn.</summary>
+public sealed class Renderer(Runtime runtime) : IDisposable
+{
+    private readonly DrawList drawList = new();
+    private readonly Painter painter = new(runtime.Resources);
+
+    public void Draw(RenderSurface surface)
+    {
+        painter.BeginFrame(surface);
+        foreach (ref readonly var item in drawList.Build(runtime.Root, forDrawing: true))
+        {
+            painter.Item = item;
+            item.Node.Draw(painter);
+        }
+
+        painter.EndFrame();
+    }
+
+    public void Dispose() => painter.Dispose();
+}

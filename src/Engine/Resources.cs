@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace LetterMeadow.Engine;
+
+/// <summary>The shipped files, read by their path in the content folder. Any number of engines and threads may share one.</summary>
+public sealed class Resources(string folder)
+{
+    private readonly ConcurrentDictionary<string, Lazy<VectorPicture>> pictures = new();
+    private readonly ConcurrentDictionary<string, RigData> rigs = new();
+    private readonly Lazy<FontLibrary> fonts = new(() => new FontLibrary());
+
+    public string Folder => folder;
+
+    internal FontLibrary Fonts => fonts.Value;
+
+    private string ArtFolder => Path.Combine(folder, "art");
+
+    public bool Exists(string path) => File.Exists(Path.Combine(folder, path));
+
+    public string ReadText(string path) => File.ReadAllText(Path.Combine(folder, path));
+
+    /// <summary>The size in canvas units that the picture was drawn for.</summary>
+    public Vector2 NativeSize(Sprite sprite) => sprite.IsNone ? default : Picture(sprite.Path).Size * sprite.Region.Size;
+
+    /// <summary>Whether the game's font or one of the system's has every character of the text.</summary>
+    public bool CanDraw(string text) => text.EnumerateRunes().All(rune => !Fonts.Glyph(rune, FontWeight.Bold).IsMissing);
+
+    /// <summary>Parses every picture, the named ones first, so that no frame has to. Meant for a background thread.</summary>
+    public void Preload(params IEnumerable<Sprite> first)
+    {
+        var all = Directory.EnumerateFiles(ArtFolder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(ArtFolder, file), null).Replace('\\', '/'));
+        foreach (var path in first.Select(sprite => sprite.Path).Concat(all))
+            Picture(path).Parse();
+    }
+
+    internal VectorPicture Picture(string path) =>
+        pictures.GetOrAdd(path, static (name, self) => new(() => new VectorPicture(Path.Combine(self.ArtFolder, name + ".svg"))), this).Value;
+
+    internal RigData Rig(Rig rig) => rigs.GetOrAdd(rig.Path, path => RigData.Parse(ReadText($"art/{path}.rig.json"), path));
+}
