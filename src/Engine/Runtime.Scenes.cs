@@ -52,15 +52,21 @@ public sealed partial class Runtime
     }
 
     /// <summary>Draws the canvas as it stands into a PNG file's bytes.</summary>
-    public byte[] CaptureScreen(int width = (int)Canvas.Width, int height = (int)Canvas.Height)
+    public byte[] CaptureScreen(int width = (int)Canvas.Width, int height = (int)Canvas.Height) =>
+        Capture(width, height, surface => surface.ToPng());
+
+    /// <summary>The same for a part of the canvas, at one pixel a unit and without an alpha channel.</summary>
+    public byte[] CaptureScreen(Rect area) => Capture((int)Canvas.Width, (int)Canvas.Height, surface => surface.ToOpaquePng(area));
+
+    internal void AwaitFirstFrame(Node node) => newNodes.Enqueue(node);
+
+    private byte[] Capture(int width, int height, Func<RenderSurface, byte[]> encode)
     {
         using var renderer = new Renderer(this);
         using var surface = RenderSurface.InMemory(width, height);
         renderer.Draw(surface);
-        return surface.ToPng();
+        return encode(surface);
     }
-
-    internal void AwaitFirstFrame(Node node) => newNodes.Enqueue(node);
 
     private void StartNewNodes()
     {

@@ -39,6 +39,8 @@ public interface IAdvertising
     /// <summary>Has the service check its set-up and log what it does.</summary>
     void EnableDiagnostics();
 
+    void SetPaused(bool isPaused);
+
     void ShowVideo(string placement);
 
     void LoadInterstitial();

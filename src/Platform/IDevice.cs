@@ -10,7 +10,15 @@ public interface IDevice
 
     string PlatformName { get; }
 
+    /// <summary>The system's name and version.</summary>
+    string OperatingSystem { get; }
+
+    string Name { get; }
+
     string Model { get; }
+
+    /// <summary>Such as "Desktop" or "Handheld".</summary>
+    string Kind { get; }
 
     string DeviceId { get; }
 

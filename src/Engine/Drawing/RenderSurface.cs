@@ -38,13 +38,28 @@ public sealed class RenderSurface : IDisposable
     public byte[] ToPng()
     {
         using var pixels = Surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        return png?.ToArray() ?? throw new InvalidOperationException("The picture cannot be encoded.");
+        return Encode(pixels);
+    }
+
+    /// <summary>The pixels that show a part of the canvas, without an alpha channel.</summary>
+    public byte[] ToOpaquePng(Rect area)
+    {
+        var (min, max) = area.Transform(Viewport.Matrix);
+        using var pixels = Surface.PeekPixels();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        using var part = opaque.ExtractSubset(SKRectI.Round(new(min.X, min.Y, max.X, max.Y)));
+        return Encode(part ?? throw new ArgumentException("The area lies outside the surface.", nameof(area)));
     }
 
     public void Dispose()
     {
         Surface.Dispose();
         target?.Dispose();
+    }
+
+    private static byte[] Encode(SKPixmap pixels)
+    {
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return png?.ToArray() ?? throw new InvalidOperationException("The picture cannot be encoded.");
     }
 }
