@@ -6,6 +6,8 @@ public sealed partial class ContentLibrary(Func<string, string?> readText)
 {
     private readonly Dictionary<string, object?> assets = [];
 
+    public static ContentLibrary instance => Runtime.Current.Get<ContentLibrary>();
+
     /// <summary>The twelve languages. Each reads its texts when they are first used and leaves its other content to be loaded by path.</summary>
     public LanguagesInfo Languages => Load<LanguagesInfo>("Languages")!;
 

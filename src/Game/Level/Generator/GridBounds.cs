@@ -1,6 +1,6 @@
 namespace LetterMeadow.Game.Level;
 
-/// <summary>The room that a layout may use. It starts tight and grows from attempt to attempt, more slowly once cells are to spare.</summary>
+/// <summary>The room that a layout may use. It starts tight and grows with the attempts, more slowly once cells are spare.</summary>
 internal sealed class GridBounds
 {
     private const int ManySpareCells = 5;

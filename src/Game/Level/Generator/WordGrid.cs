@@ -116,7 +116,8 @@ public sealed class WordGrid(Random random)
     {
         if (random.Next(2) != 0)
             path.Reverse();
-        return new WordInfo { Word = word, Letters = [.. path.Select((cell, i) => new LetterInfo(word, word[i].ToString(), cell.X, cell.Y))] };
+        var letters = path.Select((cell, i) => new LetterInfo(word, word[i].ToString(), cell.X, cell.Y));
+        return new WordInfo { Word = word, Letters = [.. letters] };
     }
 
     private bool CheckCustumGridIsConform(LevelGrideInfo layout)

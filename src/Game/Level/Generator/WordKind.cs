@@ -27,7 +27,7 @@ public sealed class WordKind(Random random)
         var (first, last) = word.Length switch { < 3 => (1, 2), 3 => (1, 6), 4 => (1, 14), 5 => (1, 22), _ => (3, 30) };
         for (int draw = 0; draw < MaxDraws; draw++)
         {
-            var shape = Normalise(GetRandomWordLetterList(word, random.Next(first, last + 1)));
+            var shape = Normalise(GetRandomWordLetterList(word, random.FromTo(first, last)));
             if (sizeX == 0 || sizeY == 0 || shape.TrueForAll(cell => cell.LetterPosX <= sizeX && cell.LetterPosY <= sizeY))
                 return shape;
         }
