@@ -10,8 +10,9 @@ internal sealed class MusicStream(AudioClip clip, ClipLoader loader) : IThreadPo
 {
     private const int RingSize = 2 * Mixer.SampleRate * Mixer.Channels;
 
-    /// <summary>The gain crosses its whole range in 30 ms, so starting, pausing and muting do not click.</summary>
-    private const float GainStep = 1f / (0.03f * Mixer.SampleRate);
+    /// <summary>The gain takes 30 ms to cross its range, so starting, pausing, muting and ending do not click.</summary>
+    private const int FadeFrames = Mixer.SampleRate * 30 / 1000;
+    private const float GainStep = 1f / FadeFrames;
 
     private float[] ring = [];
     private byte[] file = [];
@@ -29,13 +30,14 @@ internal sealed class MusicStream(AudioClip clip, ClipLoader loader) : IThreadPo
     {
         var available = Volatile.Read(ref written);
         var pieceLength = Volatile.Read(ref length);
-        var target = paused ? 0f : volume;
         var position = read;
         for (var i = 0; i < output.Length && position < available && !(paused && gain == 0f); i += Mixer.Channels)
         {
-            HasEnded |= !loop && position > 0 && position % pieceLength == 0;
+            var remaining = loop ? long.MaxValue : pieceLength - position % pieceLength;
+            HasEnded = !loop && position > 0 && remaining == pieceLength;
             if (HasEnded)
                 break;
+            var target = paused || remaining <= FadeFrames * Mixer.Channels ? 0f : volume;
             gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
             output[i] += ring[position++ % RingSize] * gain;
             output[i + 1] += ring[position++ % RingSize] * gain;
