@@ -49,6 +49,15 @@ public sealed class Mixer
         Music.AttachDevice();
     }
 
+    /// <summary>Has effects decoded ahead of time. Any other is some tens of milliseconds late the first time it is played.</summary>
+    public void Preload(params IEnumerable<AudioClip> clips)
+    {
+        if (!hasDevice)
+            return;
+        foreach (var clip in clips)
+            Decode(clip);
+    }
+
     /// <summary>Plays a clip once, over whatever is sounding. When all voices are taken the oldest gives way.</summary>
     public void PlayEffect(AudioClip clip)
     {
@@ -58,8 +67,7 @@ public sealed class Mixer
         if (!hasDevice || Suspended)
             return;
 
-        if (!effects.TryGetValue(clip, out var decoded))
-            loader.Schedule(decoded = effects[clip] = new DecodedClip(clip, loader));
+        var decoded = Decode(clip);
         lock (gate)
         {
             if (voices.Count == MaxVoices)
@@ -83,6 +91,13 @@ public sealed class Mixer
             if (excess > 0f)
                 sample = MathF.CopySign(Knee + (1f - Knee) * MathF.Tanh(excess / (1f - Knee)), sample);
         }
+    }
+
+    private DecodedClip Decode(AudioClip clip)
+    {
+        if (!effects.TryGetValue(clip, out var decoded))
+            loader.Schedule(decoded = effects[clip] = new DecodedClip(clip, loader));
+        return decoded;
     }
 
     private void MixEffectsInto(Span<float> output)

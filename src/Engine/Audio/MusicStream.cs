@@ -20,7 +20,7 @@ internal sealed class MusicStream(AudioClip clip, ClipLoader loader) : IThreadPo
     private bool isFilling;
     private long written;
     private long read;
-    private long length = long.MaxValue;
+    private long length;
     private float gain;
 
     public bool HasEnded { get; private set; }
@@ -29,12 +29,11 @@ internal sealed class MusicStream(AudioClip clip, ClipLoader loader) : IThreadPo
     public void MixInto(Span<float> output, float volume, bool loop, bool paused = false)
     {
         var available = Volatile.Read(ref written);
-        var pieceLength = Volatile.Read(ref length);
         var position = read;
         for (var i = 0; i < output.Length && position < available && !(paused && gain == 0f); i += Mixer.Channels)
         {
-            var remaining = loop ? long.MaxValue : pieceLength - position % pieceLength;
-            HasEnded = !loop && position > 0 && remaining == pieceLength;
+            var remaining = loop ? long.MaxValue : length - position % length;
+            HasEnded = !loop && position > 0 && remaining == length;
             if (HasEnded)
                 break;
             var target = paused || remaining <= FadeFrames * Mixer.Channels ? 0f : volume;
@@ -70,28 +69,30 @@ internal sealed class MusicStream(AudioClip clip, ClipLoader loader) : IThreadPo
 
     private void Fill()
     {
-        if (reader is null)
+        if (ring.Length == 0)
         {
             ring = new float[RingSize];
             file = loader.ReadFile(clip);
-            reader = ClipLoader.Open(file);
+
+            // The decoder can run a few hundred samples past the stated length, which would be a gap in a loop.
+            using var measure = ClipLoader.Open(file);
+            length = Math.Max(measure.TotalSamples, 1) * Mixer.Channels;
         }
 
-        while (RingSize - (int)(written - Volatile.Read(ref read)) is > 0 and var room)
+        while (RingSize - (written - Volatile.Read(ref read)) is > 0 and var room)
         {
+            reader ??= ClipLoader.Open(file);
             var start = (int)(written % RingSize);
-            var count = reader.ReadSamples(ring, start, Math.Min(room, RingSize - start));
-            if (count > 0)
-            {
-                Volatile.Write(ref written, written + count);
-                continue;
-            }
+            var count = reader.ReadSamples(ring, start, (int)Math.Min(Math.Min(room, RingSize - start), length - written % length));
+            if (count == 0)
+                throw new InvalidDataException("The clip ends early.");
 
-            if (written == 0)
-                throw new InvalidDataException("The clip is empty.");
-            Volatile.Write(ref length, Math.Min(length, written));
-            reader.Dispose();
-            reader = ClipLoader.Open(file);
+            Volatile.Write(ref written, written + count);
+            if (written % length == 0)
+            {
+                reader.Dispose();
+                reader = null;
+            }
         }
     }
 }

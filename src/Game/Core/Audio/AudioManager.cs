@@ -69,7 +69,13 @@ public sealed class AudioManager : Node, IUnique
         PutOn(AudioClips.QuizBgClip, loop: true);
     }
 
-    protected override void OnFirstFrame() => PlayBackgroundMusic();
+    protected override void OnFirstFrame()
+    {
+        PlayBackgroundMusic();
+
+        // These answer a touch, where a late first play would be felt.
+        mixer.Preload([AudioClips.ButtonClip, .. AudioClips.LetterClip]);
+    }
 
     protected override void OnUpdate()
     {
