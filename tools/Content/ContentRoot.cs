@@ -1,0 +1,23 @@
+namespace LetterMeadow.Content;
+
+/// <summary>The working copy that the tool was built in.</summary>
+internal static class ContentRoot
+{
+    public static string Project { get; } = FindProject();
+
+    public static string Folder => Path.Combine(Project, "content");
+
+    /// <summary>The full path of a file in the content folder.</summary>
+    public static string PathOf(string file) => Path.Combine(Folder, file);
+
+    private static string FindProject()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "LetterMeadow.slnx")))
+                return folder.FullName;
+        }
+
+        throw new DirectoryNotFoundException("The content tool runs only inside a working copy of the project.");
+    }
+}
