@@ -3,11 +3,11 @@ namespace LetterMeadow.Game.Core;
 /// <summary>What drifts across a background. Each effect covers the canvas when it is placed at its centre.</summary>
 public static class BackgroundEffects
 {
-    public static Node Petals() => new ParticleEmitter(Tumbling(Art.Particles.Petal) with { Rate = 2, Size = (16, 28) });
+    public static Node Petals() => FromAbove(Tumbling(Art.Particles.Petal) with { Rate = 2.6f, Size = (18, 30) });
 
-    public static Node Leaves() => new ParticleEmitter(Tumbling(Art.Particles.Leaf) with
+    public static Node Leaves() => FromAbove(Tumbling(Art.Particles.Leaf) with
     {
-        Rate = 1.3f,
+        Rate = 1.7f,
         Size = (26, 42),
         Sway = 34,
         Colors = [Color.White, Color.Rgb(0xFFC8B4), Color.Rgb(0xE6FFC8)],
@@ -16,19 +16,9 @@ public static class BackgroundEffects
     public static Node Snow()
     {
         var fall = Drifting(Art.Particles.Dot) with { Direction = (258, 274), Sway = 14 };
-        return new Node
-        {
-            new ParticleEmitter(fall with { Rate = 6, Size = (4, 10), Speed = (28, 55), Alpha = (0.5f, 0.9f) }),
-            new ParticleEmitter(fall with
-            {
-                Sprite = Art.Particles.Snowflake,
-                Rate = 1.2f,
-                Size = (16, 30),
-                Speed = (50, 80),
-                Spin = (-40, 40),
-                Alpha = (0.7f, 0.95f),
-            }),
-        };
+        return FromAbove(
+            fall with { Rate = 9, Size = (5, 11), Speed = (32, 60), Alpha = (0.5f, 0.9f) },
+            fall with { Sprite = Art.Particles.Snowflake, Rate = 1.6f, Size = (16, 30), Speed = (50, 80), Spin = (-40, 40) });
     }
 
     public static Node Fireflies() => new ParticleEmitter(Drifting(Art.Particles.Firefly) with
@@ -44,7 +34,7 @@ public static class BackgroundEffects
 
     public static Node Bubbles() => new ParticleEmitter(Drifting(Art.Particles.Bubble) with
     {
-        Rate = 1.5f,
+        Rate = 2,
         Size = (18, 50),
         EndScale = 1.2f,
         Direction = (82, 98),
@@ -58,20 +48,24 @@ public static class BackgroundEffects
     {
         var flock = new ParticleStyle(Art.Particles.Swallow)
         {
-            Burst = 5,
-            Area = new(220, 200),
-            Life = 7,
+            Rate = 2,
+            Duration = 2.6f,
+            Area = new(0, 260),
+            Life = 6,
             Size = (34, 58),
             Direction = (-18, -10),
-            Speed = (135, 175),
+            Speed = (150, 165),
             Gravity = new(0, 16),
             Sway = 10,
             Rotation = -10,
             Spin = 5,
             FadeOut = 0.15f,
         };
-        return new GameBgEffectCtrl(loopTime: 12, new ParticleEmitter(flock).At(-460, 300));
+        return new GameBgEffectCtrl(loopTime: 12, new ParticleEmitter(flock).At(-360, 300));
     }
+
+    // Raised by about half of a particle's fall, or the top of the canvas would stay empty.
+    private static Node FromAbove(params ParticleStyle[] styles) => new() { styles.Select(style => new ParticleEmitter(style).At(0, 220)) };
 
     // Particles appear all over the canvas and fade again, so a few of them fill it evenly from the first frame on.
     private static ParticleStyle Drifting(Sprite sprite) => new(sprite)
