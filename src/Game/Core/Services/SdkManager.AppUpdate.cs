@@ -8,8 +8,8 @@ public sealed partial class SdkManager
     public const int OptionalUpdate = 1;
     public const int ForcedUpdate = 2;
 
-    private const string PromptDayKey = "KEY_APP_UPDATE_TIP";
-    private const string PromptCountKey = "KEY_APP_UPDATE_TIP_NUM";
+    private static readonly TextPreference PromptDay = new("KEY_APP_UPDATE_TIP");
+    private static readonly IntPreference PromptCount = new("KEY_APP_UPDATE_TIP_NUM", 1);
 
     /// <summary>Versions up to <paramref name="ForcedVer"/> must update; a negative <paramref name="DayLimited"/> is no limit.</summary>
     private sealed record UpdateNotice(bool NeedUpdate, bool IsForced = false, string ForcedVer = "", int DayLimited = 0);
@@ -37,14 +37,12 @@ public sealed partial class SdkManager
 
     private static bool TryCountPrompt(int dayLimit)
     {
-        var preferences = Host.Preferences;
         var today = Host.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
-        var shown = preferences.GetString(PromptDayKey) == today ? preferences.GetInt(PromptCountKey, 1) : 0;
+        var shown = PromptDay.Value == today ? PromptCount.Value : 0;
         if (shown >= Math.Max(dayLimit, 1))
             return false;
-        preferences.SetString(PromptDayKey, today);
-        preferences.SetInt(PromptCountKey, shown + 1);
-        preferences.Save();
+        PromptDay.Value = today;
+        PromptCount.Value = shown + 1;
         return true;
     }
 }

@@ -4,14 +4,14 @@ public sealed partial class SdkManager
 {
     private const string KEY_FCM_TOKEN = "Key_fcm_token";
 
+    private static readonly TextPreference StoredToken = new(KEY_FCM_TOKEN);
+
     /// <summary>The token by which push messages reach this device.</summary>
     private string fcmToken = "";
 
     private void OnTokenReceived(string token)
     {
-        fcmToken = token;
-        Host.Preferences.SetString(KEY_FCM_TOKEN, token);
-        Host.Preferences.Save();
+        StoredToken.Value = fcmToken = token;
         Log.Debug("[FirebaseManager OnTokenReceived] A registration token arrived.");
     }
 

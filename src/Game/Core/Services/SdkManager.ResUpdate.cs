@@ -7,6 +7,8 @@ public sealed partial class SdkManager
     private const string localResVerDefault = "1.0.0.0";
     private const int MaxDownloadRetries = 3;
 
+    private static readonly TextPreference LocalResVersion = new(localResVerKey, localResVerDefault);
+
     private readonly Queue<string> updFileList = [];
     private string updPath = "";
     private string updVersion = "";
@@ -29,7 +31,7 @@ public sealed partial class SdkManager
         if (ReadRemote<ResourceNotice>(RemoteKey.ResourceUpdate) is not { } notice)
             return false;
 
-        var localVersion = GetVersionNum(Host.Preferences.GetString(localResVerKey, localResVerDefault)) ?? GetVersionNum(localResVerDefault);
+        var localVersion = GetVersionNum(LocalResVersion.Value) ?? GetVersionNum(localResVerDefault);
         // One refused entry refuses the update: the rest alone would not be the version that it claims to be.
         if (!(GetVersionNum(notice.ResVer) > localVersion) || !notice.ResList.All(StaysInUpdateFolder))
             return false;
@@ -96,7 +98,7 @@ public sealed partial class SdkManager
     private void CompleteUpdate(bool succ)
     {
         if (succ)
-            Host.Preferences.SetString(localResVerKey, updVersion);
+            LocalResVersion.Value = updVersion;
         cancelUpdate = null;
         updVersion = "";
         updFileList.Clear();

@@ -79,7 +79,7 @@ public sealed partial class SdkManager
         }
 
         List<CloudChange> changes = [new(path / "lastLoginTime", time)];
-        if (string.IsNullOrEmpty(record["token"]?.ToString()) && Host.Preferences.GetString(KEY_FCM_TOKEN) is { Length: > 0 } token)
+        if (string.IsNullOrEmpty(record["token"]?.ToString()) && StoredToken.Value is { Length: > 0 } token)
             changes.Add(new(path / "token", token));
         Write(changes);
     }

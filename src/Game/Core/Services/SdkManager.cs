@@ -31,6 +31,7 @@ public sealed partial class SdkManager
         var runtime = Runtime.Current;
         IsDebug = false;
         runtime.Keep(new SdkBridge());
+        runtime.Provide<ISheetTexts>(new SheetTexts());
         PrepareResUpdate();
         defaultRemoteConfig = defaultRemoteCfg ?? [];
         if (!ReadConfig())
