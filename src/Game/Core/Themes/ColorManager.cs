@@ -90,7 +90,7 @@ public sealed partial class ColorManager : Node, IUnique
         return ComboColors[index];
     }
 
-    /// <summary>Unlocks the whole themes whose level has been reached, and gives the icon of the latest one that had to be earned.</summary>
+    /// <summary>Unlocks the whole themes whose level has been reached, and gives the icon of the latest one that was not free.</summary>
     public bool GetIsAddNewTheme(out Sprite icon)
     {
         int level = DataManager.instance.GetCurrentLevel();
