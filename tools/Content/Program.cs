@@ -7,6 +7,7 @@ RootCommand root = new("Builds and checks the content of Letter Meadow.")
 {
     LayoutCommand.Create(),
     WordsCommand.Create(),
+    AudioCommand.Create(),
     CheckCommand.Create(),
     ExportCommand.Create(),
 };

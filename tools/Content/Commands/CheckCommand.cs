@@ -6,7 +6,7 @@ internal static class CheckCommand
 {
     public static Command Create()
     {
-        string[] scopes = ["tables", "art", .. LanguageArgument.Languages.Select(language => language.ToString())];
+        string[] scopes = ["tables", "art", "audio", .. LanguageArgument.Languages.Select(language => language.ToString())];
         var chosen = new Argument<string[]>("scope") { Description = "What to check; everything when left out." }.AcceptOnlyFromAmong(scopes);
         Command command = new("check", "Holds the content against its rules.") { chosen };
         command.SetAction(parsed => Run(parsed.GetValue(chosen) is { Length: > 0 } some ? some : scopes));
@@ -23,6 +23,8 @@ internal static class CheckCommand
                 new TableCheck(library, report).Run();
             else if (scope == "art")
                 ArtCheck.Run(ContentRoot.Project, report);
+            else if (scope == "audio")
+                AudioCheck.Run(ContentRoot.Folder, report);
             else
                 new LanguageCheck(library, Enum.Parse<CountryType>(scope), report).Run();
         }
