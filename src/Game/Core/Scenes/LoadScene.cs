@@ -1,0 +1,46 @@
+namespace LetterMeadow.Game.Core;
+
+/// <summary>The app's entry: starts the store and the services, fills the loading bar and opens the first scene.</summary>
+public sealed partial class LoadScene : Stage
+{
+    private static readonly FlagPreference HasStartedBefore = new("playerisfirstentergame");
+
+    protected override void OnCreate()
+    {
+        if (Runtime.Find<DataManager>() is null)
+            Runtime.Keep(new DataManager());
+        Sdk.InitSdk();
+        Log.Debug($"-------Today-------{Host.Today:O}");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        GameName.Sprite = LanguageManager.instance.GetCountryData().LOGOImage;
+        GameName.SetNativeSize();
+        SetSeasonBackground();
+        Run(StartUp());
+    }
+
+    protected override void OnApplicationPause(bool isPaused) => Sdk.OnApplicationPause(isPaused);
+
+    private IEnumerable<Step> StartUp()
+    {
+        if (!Sdk.NetworkAvailable())
+            yield return WaitFor(Panels.Bring<NetworkPanel>().InitNetworkPanel);
+        yield return LoadingSlider.ValueTo(1, 2.5f);
+
+        GameName.FadeTo(0, 0.55f);
+        LoadingSlider.Hide();
+        Data.InitLevelInfo();
+        var isFirstLaunch = !HasStartedBefore.Get();
+        HasStartedBefore.Set(true);
+        if (isFirstLaunch)
+        {
+            Data.isEnterGame = false;
+            Data.RefreshCurrentTaskInfo(out _, isNextTask: false);
+            Data.DailyTaskTimeOverEvent();
+        }
+
+        Runtime.LoadScene(isFirstLaunch ? SceneNames.Game : SceneNames.Home);
+    }
+}
