@@ -10,7 +10,8 @@ public enum TextAlign
 }
 
 /// <summary>What decides where a text's glyphs go. A side of the box that is 0 sets no limit.</summary>
-internal readonly record struct TextSetting(string Text, float FontSize, FontWeight Weight, TextAlign Align, Vector2 Box, bool Wraps, bool ReadsTags);
+internal readonly record struct TextSetting(
+    string Text, float FontSize, FontWeight Weight, float Plump, TextAlign Align, Vector2 Box, bool Wraps, bool ReadsTags);
 
 /// <summary>A glyph on its baseline, measured from the top left of the text.</summary>
 internal readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Position, float Size, Color? Color);
@@ -68,7 +69,7 @@ internal sealed class TextLayout
         return rune.Value != ' ' && !NeverBeginsLine(rune) && (before.Value is ' ' or '-' || IsIdeographic(before) || IsIdeographic(rune));
     }
 
-    private float Advance(int index) => glyphs[index].Advance * runes[index].Size;
+    private float Advance(int index) => (glyphs[index].Advance + (2 * Setting.Plump)) * runes[index].Size;
 
     private List<Line> BreakLines(float limit)
     {
@@ -117,7 +118,7 @@ internal sealed class TextLayout
             var baseline = top + (line.FontSize * Scale * (LineHeight + CapitalHeight) / 2);
             for (var i = line.Start; i < line.End; i++)
             {
-                Glyphs.Add(new(glyphs[i], new(x, baseline), runes[i].Size * Scale, runes[i].Color));
+                Glyphs.Add(new(glyphs[i], new(x + (Setting.Plump * runes[i].Size * Scale), baseline), runes[i].Size * Scale, runes[i].Color));
                 x += Advance(i) * Scale;
             }
 

@@ -6,8 +6,10 @@ namespace LetterMeadow.Engine;
 public readonly record struct Outline(Color Color, float Width, float Drop = 0);
 
 /// <summary>A laid-out text with its colours.</summary>
-internal readonly record struct TextLook(TextLayout Layout, Color Color, Outline Outline, float Plump) : IRasterSource
+internal readonly record struct TextLook(TextLayout Layout, Color Color, Outline Outline) : IRasterSource
 {
+    private float Plump => Layout.Setting.Plump;
+
     /// <summary>Room around the text for accents, overhangs and the outline.</summary>
     public float Margin => MathF.Ceiling((Layout.Setting.FontSize * (0.15f + Plump)) + Outline.Width + Outline.Drop);
 

@@ -54,7 +54,7 @@ public class Label(string text = "", float fontSize = 28) : Node
     {
         get
         {
-            var setting = new TextSetting(Text, FontSize, Weight, Align, Size, Wraps, ReadsTags);
+            var setting = new TextSetting(Text, FontSize, Weight, Plump, Align, Size, Wraps, ReadsTags);
             return layout?.Setting == setting ? layout : layout = new(setting, Runtime.Resources.Fonts);
         }
     }
@@ -65,7 +65,7 @@ public class Label(string text = "", float fontSize = 28) : Node
     {
         if (Text.Length == 0)
             return;
-        var look = new TextLook(Layout, Color, Outline, Plump);
+        var look = new TextLook(Layout, Color, Outline);
         var (bounds, margin) = (TextBounds, new Vector2(look.Margin));
         painter.Draw(look, new(bounds.Min - margin, bounds.Max + margin));
     }

@@ -32,8 +32,7 @@ public sealed partial class LoadScene : Stage
         GameName.FadeTo(0, 0.55f);
         LoadingSlider.Hide();
         Data.InitLevelInfo();
-        var isFirstLaunch = !HasStartedBefore.Get();
-        HasStartedBefore.Set(true);
+        var isFirstLaunch = HasStartedBefore.Raise();
         if (isFirstLaunch)
         {
             Data.isEnterGame = false;

@@ -55,7 +55,7 @@ public sealed class CoinFlyObject : Node
 
     private void Begin(Vector2 startPos, Image[] flying)
     {
-        AudioManager.instance.PlaySoundEffect(AudioManager.instance.GetCoinClip);
+        AudioManager.instance.PlaySoundEffect(AudioClips.GetCoinClip);
         WorldPosition = startPos;
         foreach (var coin in Golds)
             coin.IsShown = flying.Contains(coin);

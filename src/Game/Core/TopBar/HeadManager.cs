@@ -26,7 +26,7 @@ public sealed partial class HeadManager : Node, IUnique
     public void RefreshSpecialTipsShowOrHide()
     {
         offerCheck?.Kill();
-        SpecialTips.IsShown = Data.IsShowSpecialCoinIcon() | Data.IsShowSpecialAdsIcon();
+        SpecialTips.IsShown = Data.IsShowSpecialCoinIcon(out _) | Data.IsShowSpecialAdsIcon(out _);
         if (SpecialTips.IsShown)
             offerCheck = After(1, RefreshSpecialTipsShowOrHide);
     }

@@ -1,0 +1,30 @@
+using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Core.Services;
+
+namespace LetterMeadow.Game;
+
+/// <summary>Puts the game into an engine that already has the preferences, the mixer and the platform's services.</summary>
+public static class GameApp
+{
+    public const string Title = "Letter Meadow";
+
+    /// <summary>The start-up scene opens with the engine's next frame.</summary>
+    public static void Start(Runtime runtime, BuildSettings settings)
+    {
+        runtime.MakeCurrent();
+        runtime.Provide(settings);
+        runtime.Provide(ContentLibrary.In(runtime.Resources.Folder));
+        runtime.FrameEnded += Host.Preferences.Save;
+
+        runtime.Keep(new LanguageManager());
+        runtime.Keep(new ColorManager());
+        runtime.Keep(new AudioManager());
+        runtime.Keep(new PurchaseManager());
+
+        runtime.AddScene(SceneNames.Load, () => new LoadScene());
+        // WIRE(home): runtime.AddScene(SceneNames.Home, () => new HomeScene());
+        // WIRE(board): runtime.AddScene(SceneNames.Game, () => new GameController());
+        // WIRE(quiz): runtime.AddScene(SceneNames.Quiz, () => new QuizController());
+        runtime.LoadScene(SceneNames.Load);
+    }
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+using LetterMeadow.Playtest;
+
+RootCommand root = new("Plays Letter Meadow without a window.")
+{
+    ShotsCommand.Create(),
+};
+
+return root.Parse(args).Invoke();
