@@ -10,8 +10,6 @@ public sealed partial class PurchaseManager
     /// <summary>Ad removal, then the shop's packs, then the special products.</summary>
     public IReadOnlyList<ProductInfo> ProductsInfo => PurchaseInfo.Products;
 
-    private static AllTextData Texts => LanguageManager.instance.GetCountryData().TextData;
-
     public ProductInfo GetProduct(int id) => PurchaseInfo.Products.Find(product => product.ProductID == id)
         ?? throw new ArgumentException($"The catalogue has no product {id}.", nameof(id));
 

@@ -87,10 +87,10 @@ public sealed partial class PurchaseManager : Node, IUnique
         (SuccessEvent, CloseSuccessEvent, ShowLoadingEvent, HideLoadingEvent) = (onSuccess, onOver, showLoading, hideLoading);
         ShowLoadingDialog();
         BuyProductID(storeId);
-        SdkManager.instance.LogEvent("store:click:product", new()
+        Sdk.LogEvent("store:click:product", new()
         {
             ["productId"] = storeId,
-            ["levelId"] = DataManager.instance.GetCurrentLevel(),
+            ["levelId"] = Data.GetCurrentLevel(),
         });
     }
 
@@ -101,12 +101,12 @@ public sealed partial class PurchaseManager : Node, IUnique
             return;
 
         Log.Debug("Purchase:--PurchaseProductSuccess----");
-        SdkManager.instance.LogEvent("store:purchase:success", new()
+        Sdk.LogEvent("store:purchase:success", new()
         {
             ["productId"] = purchased.Id,
             ["currency"] = purchased.Currency,
             ["amount"] = (int)(purchased.Price * 100),
-            ["levelId"] = DataManager.instance.GetCurrentLevel(),
+            ["levelId"] = Data.GetCurrentLevel(),
         });
         HideLoadingDialog();
         if (isCoinPig)
@@ -123,16 +123,16 @@ public sealed partial class PurchaseManager : Node, IUnique
     {
         HideLoadingDialog();
         Log.Debug($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
-        SdkManager.instance.LogEvent("store:purchase:failed", new()
+        Sdk.LogEvent("store:purchase:failed", new()
         {
-            ["levelId"] = DataManager.instance.GetCurrentLevel(),
+            ["levelId"] = Data.GetCurrentLevel(),
             ["productId"] = product.Id,
         });
     }
 
     private void Grant(ProductInfo product, AudioEffect sound, Action? onClosed)
     {
-        AudioManager.instance.PlayAudioEffect(sound);
+        PlaySound(sound);
         OpenProductPanel(product.Goods, onClosed);
     }
 

@@ -14,7 +14,7 @@ public sealed class SdkBridge : Node, IUnique
 
     private bool isFocus => Runtime.HasFocus;
 
-    public void OnFBShareCallback(string message) => SdkManager.instance.OnFBShareCallback(message);
+    public void OnFBShareCallback(string message) => Sdk.OnFBShareCallback(message);
 
     public void ShareScreenshotWithSys()
     {
@@ -25,7 +25,7 @@ public sealed class SdkBridge : Node, IUnique
     private IEnumerable<Step> ShareWithSystem()
     {
         isProcessing = true;
-        if (SdkManager.instance.SaveScreenshot() is { } path)
+        if (Sdk.SaveScreenshot() is { } path)
         {
             yield return WaitInRealTime(0.3f);
             Runtime.Get<ISharing>().OfferToSystem(new ShareOffer("Share your new score", "Can you beat my score?", path, "image/jpeg"));

@@ -3,8 +3,6 @@ namespace LetterMeadow.Game.Core.Services;
 /// <summary>Gives the platform's sheets their texts in the current language.</summary>
 internal sealed class SheetTexts : ISheetTexts
 {
-    private static AllTextData Texts => LanguageManager.instance.GetCountryData().TextData;
-
     public string this[SheetText text] => text switch
     {
         SheetText.Cancel => Texts.Sheet_Cancel,
