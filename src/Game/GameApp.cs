@@ -20,6 +20,7 @@ public static class GameApp
         runtime.Keep(new ColorManager());
         runtime.Keep(new AudioManager());
         runtime.Keep(new PurchaseManager());
+        runtime.Keep(new AdsController());
 
         runtime.AddScene(SceneNames.Load, () => new LoadScene());
         // WIRE(home): runtime.AddScene(SceneNames.Home, () => new HomeScene());
