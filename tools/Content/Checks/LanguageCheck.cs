@@ -4,7 +4,8 @@ namespace LetterMeadow.Content;
 internal sealed class LanguageCheck(ContentLibrary library, CountryType language, Report report)
 {
     private const int PhotoCount = 4;
-    private static readonly (string Bank, int Questions, int Answers)[] QuizBanks = [("grammar", 150, 4), ("trivia", 150, 3), ("spelling", 30, 4)];
+    private static readonly (string Bank, int Questions, int Answers)[] QuizBanks =
+        [("grammar", 150, 4), ("trivia", 150, 3), ("spelling", 30, 4)];
 
     private readonly bool isEnglish = language == CountryType.English;
     private readonly Alphabet alphabet = WordSource.Of(language).Alphabet;

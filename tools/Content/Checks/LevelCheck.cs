@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Content;
 
@@ -45,8 +44,9 @@ internal sealed partial class LevelCheck(Alphabet alphabet, IReadOnlySet<string>
     private void CheckWords(LevelEntry entry)
     {
         var (least, most) = WordCounts(entry);
+        var needed = least < most ? $"{least} to {most}" : $"{least}";
         if (entry.Words.Length < least || entry.Words.Length > most)
-            report.Add(entry.Place, $"level {entry.Id} has {entry.Words.Length} words, but needs {(least < most ? $"{least} to " : "")}{most}");
+            report.Add(entry.Place, $"level {entry.Id} has {entry.Words.Length} words, but needs {needed}");
 
         foreach (var word in entry.Words)
         {

@@ -28,13 +28,16 @@ internal sealed class TableCheck(ContentLibrary library, Report report)
         {
             List<int>[] targets = [task.ConditionNum1, task.ConditionNum2];
             List<TaskReward>[] rewards = [task.RewardGoods1, task.RewardGoods2];
-            yield return (targets.All(band => band is [> 1, _, _] && Rises(band)), $"task {task.TaskId} needs three rising targets from 2 up");
-            yield return (rewards.All(band => band.Count == 3 && band.All(IsCoinsAndStars)), $"task {task.TaskId} pays coins and stars a tier");
+            yield return (targets.All(band => band is [> 1, _, _] && Rises(band)),
+                $"task {task.TaskId} needs three rising targets from 2 up");
+            yield return (rewards.All(band => band.Count == 3 && band.All(IsCoinsAndStars)),
+                $"task {task.TaskId} needs coins and stars for each tier");
         }
 
         yield return (table.taskGifts.Select(chest => chest.Level).SequenceEqual([1, 2, 3, 4, 5]), "the chest has the levels 1 to 5");
         foreach (var chest in table.taskGifts)
-            yield return (chest.ConditionStar > 0 && IsGift(chest.RewardGoods, chest.RewardCount, chest.CoinRange), GiftRule($"chest {chest.Level}"));
+            yield return (chest.ConditionStar > 0 && IsGift(chest.RewardGoods, chest.RewardCount, chest.CoinRange),
+                GiftRule($"chest {chest.Level}"));
 
         static bool IsCoinsAndStars(TaskReward reward) =>
             reward.GoodsInfo is [{ GoodsId: Coin, GoodsNum: > 0 }, { GoodsId: (int)DropKind.TaskStar, GoodsNum: > 0 }];
@@ -48,7 +51,8 @@ internal sealed class TableCheck(ContentLibrary library, Report report)
         {
             var factors = window.LevelTargetComboValue;
             yield return (window.EndLevel == window.StartLevel + 9, $"the window at {window.StartLevel} must be 10 levels long");
-            yield return (factors is [> 0, _, _, <= 1] && Rises(factors), $"the window at {window.StartLevel} needs four factors rising to 1 at most");
+            yield return (factors is [> 0, _, _, <= 1] && Rises(factors),
+                $"the window at {window.StartLevel} needs four factors rising to 1 at most");
         }
 
         foreach (var (before, window) in windows.Zip(windows.Skip(1)))
@@ -60,17 +64,20 @@ internal sealed class TableCheck(ContentLibrary library, Report report)
         long next = 0;
         foreach (var bracket in table.numbers)
         {
-            yield return (bracket.PlayerRandom is [var low, var high] && low == next && high >= low, $"a bracket must start at {next} medals");
+            yield return (bracket.PlayerRandom is [var low, var high] && low == next && high >= low,
+                $"a bracket must start at {next} medals");
             yield return (bracket.OtherPlayerNumber.Count == 4, $"the bracket from {next} medals needs four rivals");
             next = bracket.PlayerRandom.LastOrDefault() + 1L;
         }
 
         yield return (next > int.MaxValue, $"the last bracket ends at {int.MaxValue}");
-        yield return (table.names.Distinct().Count() >= 40 && table.names.All(rival => !rival.Name.Contains(';')), "40 names without \";\"");
+        yield return (table.names.Distinct().Count() >= 40 && table.names.All(rival => !rival.Name.Contains(';')),
+            "the rivals need 40 different names without a semicolon");
 
         // A level gives up to four medals, and only one gift is handed out at its end.
         var medals = table.rewards.ConvertAll(reward => reward.MedalCount);
-        yield return (medals is [> 4 and var a, var b, var c, _] && b - a > 4 && c - b > 4, "three gifts over 4 medals apart, then the cup");
+        yield return (medals is [> 4 and var a, var b, var c, _] && b - a > 4 && c - b > 4,
+            "the rewards are three gifts more than 4 medals apart, then the cup");
         foreach (var (index, reward) in table.rewards.Index())
         {
             yield return (reward.RewardGoods.Count is 2 or 3, $"reward {index + 1} needs two or three goods");
@@ -82,12 +89,14 @@ internal sealed class TableCheck(ContentLibrary library, Report report)
     {
         var products = table.Products;
         yield return (products is [{ Goods: [{ GoodsId: (int)DropKind.Ads }] }, ..], "the removal of ads comes first");
-        yield return (products is [_, _, _, _, _, _, _, { ProductID: 114 }, { ProductID: 115 }, { ProductID: 116 }], "six packs, then 114 to 116");
+        yield return (products is [_, _, _, _, _, _, _, { ProductID: 114 }, { ProductID: 115 }, { ProductID: 116 }],
+            "six packs and then the products 114 to 116 follow the first product");
         yield return (products.DistinctBy(product => product.ProductID).Count() == products.Count, "no two products share a number");
         yield return (products.DistinctBy(product => product.Android_PayId).Count() == products.Count, "no two products share a store id");
         foreach (var product in products)
         {
-            var sellsGoods = product.Goods.Count > 0 && product.Goods.All(line => Enum.IsDefined((DropKind)line.GoodsId) && line.GoodsNum > 0);
+            var sellsGoods = product.Goods.Count > 0
+                && product.Goods.All(line => Enum.IsDefined((DropKind)line.GoodsId) && line.GoodsNum > 0);
             yield return (sellsGoods && product.ProductPrice > 0, $"product {product.ProductID} needs a price and known goods");
         }
     }
@@ -97,7 +106,8 @@ internal sealed class TableCheck(ContentLibrary library, Report report)
         IEnumerable<int> backgrounds = Enumerable.Range(101, 8), effects = Enumerable.Range(201, 6), themes = Enumerable.Range(301, 8);
         yield return (table.SkinInfos.Select(item => item.SkinId).SequenceEqual([.. backgrounds, .. effects, .. themes]),
             "the items are 101 to 108, 201 to 206 and 301 to 308");
-        yield return (table.SkinInfos.Select(item => item.UnlockType).ToHashSet().SetEquals([1, 2, 3]), "the ways to unlock are 1, 2 and 3");
+        yield return (table.SkinInfos.Select(item => item.UnlockType).ToHashSet().SetEquals([1, 2, 3]),
+            "the ways to unlock are 1, 2 and 3");
         foreach (var item in table.SkinInfos)
         {
             var hasItsParts = item.SkinId switch
@@ -115,7 +125,8 @@ internal sealed class TableCheck(ContentLibrary library, Report report)
     private static IEnumerable<(bool, string)> Photos(PhotoData table)
     {
         // A day gives up to three stars, and completes at most one piece.
-        yield return (table.DailyPhotos.All(piece => piece is { UnlockNum: >= 3, RewardCount: > 0 }), "a piece needs 3 stars or more and pays");
+        yield return (table.DailyPhotos.All(piece => piece is { UnlockNum: >= 3, RewardCount: > 0 }),
+            "a piece needs 3 stars or more and pays");
         yield return (table.DailyPhotos.Max(piece => piece.ChildId) == 4, "a photo has four pieces");
     }
 

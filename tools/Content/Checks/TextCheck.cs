@@ -42,6 +42,7 @@ internal sealed class TextCheck(ContentLibrary library, CountryType language, Re
         nameof(AllTextData.ComboMaster_CompletedButton_One) or nameof(AllTextData.ComboMaster_CompletedButton_More) => " X ",
         nameof(AllTextData.ComboMaster_UnlockTips2) => "Lv.X",
         nameof(AllTextData.ComboMaster_GiftLockTips) => " 20 ",
+        nameof(AllTextData.Sheet_AdCountdown) => "{0}",
         _ => key.StartsWith("Task_Infomation", StringComparison.Ordinal) ? " X " : null,
     };
 

@@ -7,7 +7,8 @@ internal static class CheckCommand
     public static Command Create()
     {
         string[] scopes = ["tables", "art", "audio", .. LanguageArgument.Languages.Select(language => language.ToString())];
-        var chosen = new Argument<string[]>("scope") { Description = "What to check; everything when left out." }.AcceptOnlyFromAmong(scopes);
+        var chosen = new Argument<string[]>("scope") { Description = "What to check; everything when left out." }
+            .AcceptOnlyFromAmong(scopes);
         Command command = new("check", "Holds the content against its rules.") { chosen };
         command.SetAction(parsed => Run(parsed.GetValue(chosen) is { Length: > 0 } some ? some : scopes));
         return command;

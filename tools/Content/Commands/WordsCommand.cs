@@ -4,6 +4,8 @@ namespace LetterMeadow.Content;
 
 internal static class WordsCommand
 {
+    private const string Advice = "replace it or confirm it in exceptions.txt";
+
     public static Command Create()
     {
         var language = LanguageArgument.Create();
@@ -19,8 +21,8 @@ internal static class WordsCommand
         var source = WordSource.Of(language);
         var dictionary = source.Open();
         var blocked = BlockedWords.Load(language, withPackage: true);
-        var confirmed = library.Find(ContentPaths.Of(language, "exceptions.txt"))?.Lines().Select(line => source.Alphabet.ToTiles(line.Text));
-        HashSet<string> accepted = [.. confirmed ?? []];
+        var exceptions = library.Find(ContentPaths.Of(language, "exceptions.txt"))?.Lines() ?? [];
+        HashSet<string> accepted = [.. exceptions.Select(line => source.Alphabet.ToTiles(line.Text))];
 
         foreach (var kind in LanguageArgument.LevelKinds)
         {
@@ -30,9 +32,9 @@ internal static class WordsCommand
                 if (accepted.Contains(word))
                     continue;
                 if (blocked.IsListed(word))
-                    report.Add(place, $"{word} is listed as offensive, a name or an abbreviation; replace it or confirm it in exceptions.txt");
+                    report.Add(place, $"{word} is listed as offensive, a name or an abbreviation; {Advice}");
                 else if (!dictionary.Knows(word))
-                    report.Add(place, $"{word} is not in {source.Package}; replace it or confirm it in exceptions.txt");
+                    report.Add(place, $"{word} is not in {source.Package}; {Advice}");
                 else
                     accepted.Add(word);
             }

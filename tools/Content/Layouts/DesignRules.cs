@@ -61,7 +61,7 @@ internal static class DesignRules
     }
 
     /// <summary>Whether the trail can go on through the cell and spell the word with at least one tile of another word.</summary>
-    private static bool Strays(Dictionary<(int X, int Y), LetterInfo> board, string word, (int X, int Y) cell, List<LetterInfo> trail)
+    private static bool Strays(Dictionary<GridCell, LetterInfo> board, string word, GridCell cell, List<LetterInfo> trail)
     {
         if (!board.TryGetValue(cell, out var tile) || tile.WordLetter[0] != word[trail.Count] || trail.Contains(tile))
             return false;
@@ -69,8 +69,8 @@ internal static class DesignRules
         List<LetterInfo> longer = [.. trail, tile];
         return longer.Count == word.Length
             ? longer.Exists(letter => letter.Word != word)
-            : LayoutNotation.Steps.Any(step => Strays(board, word, (cell.X + step.X, cell.Y + step.Y), longer));
+            : LayoutNotation.Steps.Any(step => Strays(board, word, cell + step, longer));
     }
 
-    private static (int X, int Y) Cell(LetterInfo letter) => (letter.LetterPosX, letter.LetterPosY);
+    private static GridCell Cell(LetterInfo letter) => new(letter.LetterPosX, letter.LetterPosY);
 }

@@ -1,4 +1,4 @@
-using CellPath = System.Collections.Generic.List<(int X, int Y)>;
+using CellPath = System.Collections.Generic.List<LetterMeadow.Game.Level.GridCell>;
 
 namespace LetterMeadow.Content;
 
@@ -10,6 +10,7 @@ internal sealed class LayoutDesigner
 {
     private const int TriesPerSilhouette = 600;
     private const int Candidates = 24;
+    private const int HardestLevel = 400;
 
     /// <summary>Some outlines force words to wind, so the first levels compare a few.</summary>
     private const int SilhouettesForBeginners = 3;
@@ -28,10 +29,11 @@ internal sealed class LayoutDesigner
     {
         (this.entry, this.blocked) = (entry, blocked);
         random = new Random(string.Join(' ', entry.Words).Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter)));
+        var progress = Math.Min(1, (double)entry.Id / HardestLevel);
         (winding, backwards) = entry switch
         {
             { Kind: LevelKind.Normal, Id: <= DesignRules.LastStraightLevel } => (0, 0),
-            { Kind: LevelKind.Normal } => (0.15 + (0.45 * Math.Sqrt(Math.Min(1, entry.Id / 400.0))), Math.Clamp((entry.Id - 12) / 400.0, 0, 0.45)),
+            { Kind: LevelKind.Normal } => (0.15 + (0.45 * Math.Sqrt(progress)), Math.Clamp(progress - 0.03, 0, 0.45)),
             { Kind: LevelKind.Daily, Id: 1 } => (0.2, 0),
             { Kind: LevelKind.Daily } => (0.4, 0.2),
             _ => (0.3, 0.1),
@@ -92,12 +94,12 @@ internal sealed class LayoutDesigner
     {
         var board = paths.SelectMany((path, word) => path.Select((cell, i) => (cell, tile: (Word: word, Letter: entry.Words[word][i]))))
             .ToDictionary();
-        return board.Keys.Any(cell => Reads(cell, (1, 0)) || Reads(cell, (0, -1)));
+        return board.Keys.Any(cell => Reads(cell, GridCell.Right) || Reads(cell, GridCell.Down));
 
-        bool Reads((int X, int Y) start, (int X, int Y) step)
+        bool Reads(GridCell start, GridCell step)
         {
             var (text, isMixed) = ("", false);
-            for (var cell = start; board.TryGetValue(cell, out var tile); cell = (cell.X + step.X, cell.Y + step.Y))
+            for (var cell = start; board.TryGetValue(cell, out var tile); cell += step)
             {
                 text += tile.Letter;
                 isMixed |= tile.Word != board[start].Word;
@@ -115,7 +117,7 @@ internal sealed class LayoutDesigner
         var offWinding = Math.Abs(directions.Sum(DesignRules.Bends) - (winding * paths.Sum(path => path.Count - 2)));
         var againstReading = IsForBeginners ? directions.Sum(steps => steps.Count("UL".Contains)) : 0;
         var cells = paths.SelectMany(path => path).ToHashSet();
-        var outline = cells.Sum(cell => LayoutNotation.Steps.Count(step => !cells.Contains((cell.X + step.X, cell.Y + step.Y))));
+        var outline = cells.Sum(cell => LayoutNotation.Steps.Count(step => !cells.Contains(cell + step)));
         return offWinding + againstReading + outline;
     }
 }

@@ -6,7 +6,7 @@ internal sealed class PathTiler
     private const int WalksPerPath = 10;
     private const int NoCell = -1;
 
-    private readonly IReadOnlyList<(int X, int Y)> cells;
+    private readonly IReadOnlyList<GridCell> cells;
     private readonly int[][] neighbours;
     private readonly bool[] taken;
     private readonly Random random;
@@ -18,19 +18,19 @@ internal sealed class PathTiler
         (cells, this.winding, this.random) = (silhouette.Cells, winding, random);
         var indices = cells.Index().ToDictionary(cell => cell.Item, cell => cell.Index);
         neighbours = [.. cells.Select(cell =>
-            LayoutNotation.Steps.Select(step => indices.GetValueOrDefault((cell.X + step.X, cell.Y + step.Y), NoCell)).ToArray())];
+            LayoutNotation.Steps.Select(step => indices.GetValueOrDefault(cell + step, NoCell)).ToArray())];
         taken = new bool[cells.Count];
     }
 
     /// <summary>One attempt: a path for each length, in their order, or null at a dead end.</summary>
-    public List<(int X, int Y)>[]? Tile(int[] pathLengths)
+    public List<GridCell>[]? Tile(int[] pathLengths)
     {
         Array.Clear(taken);
 
         // Cells that the paths leave over are covered by paths of one cell.
         int[] lengths = [.. pathLengths, .. Enumerable.Repeat(1, cells.Count - pathLengths.Sum())];
         List<int> waiting = [.. Enumerable.Range(0, lengths.Length)];
-        var paths = new List<(int X, int Y)>[lengths.Length];
+        var paths = new List<GridCell>[lengths.Length];
         while (waiting.Count > 0)
         {
             if (PlaceOne(lengths, waiting) is not var (index, path))

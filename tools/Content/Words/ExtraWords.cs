@@ -16,7 +16,7 @@ internal static class ExtraWords
             .Where(word => alphabet.CanSpell(word.Tiles) && alphabet.HasVowel(word.Tiles))
             .GroupBy(word => word.Tiles)
             .Where(senses => !senses.Any(blocked.Blocks))
-            .GroupBy(senses => senses.Key.Length + (senses.Any(word => word.Stem == word.Tiles) ? 0 : InflectionHandicap), senses => senses.Key)
+            .GroupBy(senses => senses.Min(Rank), senses => senses.Key)
             .OrderBy(rank => rank.Key);
 
         // A rank is taken whole or not at all, so that a player never finds a word missing between two like it.
@@ -24,4 +24,6 @@ internal static class ExtraWords
             chosen.UnionWith(rank);
         return [.. chosen.Order(StringComparer.Ordinal)];
     }
+
+    private static int Rank(DictionaryWord word) => word.Tiles.Length + (word.Stem == word.Tiles ? 0 : InflectionHandicap);
 }

@@ -6,6 +6,9 @@ namespace LetterMeadow.Content;
 /// <summary>A spelling dictionary of base forms and the rules that inflect them.</summary>
 internal sealed class HunspellDictionary : IWordDictionary
 {
+    /// <summary>A generous time limit, so that the result does not depend on the machine's load.</summary>
+    private static readonly QueryOptions Patient = new() { TimeLimitCompoundCheck = TimeSpan.FromMinutes(1) };
+
     private readonly WordList list;
     private readonly Alphabet alphabet;
 
@@ -43,7 +46,4 @@ internal sealed class HunspellDictionary : IWordDictionary
     }
 
     private bool Check(string word) => list.Check(word, Patient);
-
-    /// <summary>Without time limits, so that the result does not depend on the machine's load.</summary>
-    private static QueryOptions Patient { get; } = new() { TimeLimitCompoundCheck = TimeSpan.FromMinutes(1) };
 }

@@ -19,20 +19,32 @@ internal sealed record WordSource(string Code, string Package, string Licence, s
 {
     public static WordSource Of(CountryType language) => language switch
     {
-        CountryType.English => new("en", "wamerican", "SCOWL licence", "dict/american-english", Alphabet.Latin(), "S ES ED ING Y ER ERS IER IEST"),
-        CountryType.French => new("fr", "hunspell-fr-classical", "MPL-2.0", "hunspell/fr.dic", Alphabet.Latin("ÀÂÉÈÊËÎÏÔÙÛÜŸŒ", "Ç")),
-        CountryType.German => new("de", "wngerman", "GPL-2.0-or-later", "dict/ngerman", Alphabet.Latin("ÄÖÜ"), "E N S T EN ER ES EM ST TE TEN"),
-        CountryType.Spain => new("es", "hunspell-es", "MPL-1.1-or-later", "hunspell/es_ES.dic", Alphabet.Latin("ÁÉÍÓÚÜ", "Ñ")),
-        CountryType.Portugal => new("pt", "hunspell-pt-br", "LGPL-3.0", "hunspell/pt_BR.dic", Alphabet.Latin("ÁÀÂÃÉÊÍÓÔÕÚÜ", "Ç")),
-        CountryType.Netherlands => new("nl", "wdutch", "BSD-3-Clause", "dict/dutch", Alphabet.Latin("ÄÉÈÊËÏÖÜ", "Ç"), "E S T EN TE TEN JE JES"),
+        CountryType.English => new(
+            "en", "wamerican", "SCOWL licence", "dict/american-english", Alphabet.Latin(), "S ES ED ING Y ER ERS IER IEST"),
+        CountryType.French => new(
+            "fr", "hunspell-fr-classical", "MPL-2.0", "hunspell/fr.dic", Alphabet.Latin("ÀÂÉÈÊËÎÏÔÙÛÜŸŒ", "Ç")),
+        CountryType.German => new(
+            "de", "wngerman", "GPL-2.0-or-later", "dict/ngerman", Alphabet.Latin("ÄÖÜ"), "E N S T EN ER ES EM ST TE TEN"),
+        CountryType.Spain => new(
+            "es", "hunspell-es", "MPL-1.1-or-later", "hunspell/es_ES.dic", Alphabet.Latin("ÁÉÍÓÚÜ", "Ñ")),
+        CountryType.Portugal => new(
+            "pt", "hunspell-pt-br", "LGPL-3.0", "hunspell/pt_BR.dic", Alphabet.Latin("ÁÀÂÃÉÊÍÓÔÕÚÜ", "Ç")),
+        CountryType.Netherlands => new(
+            "nl", "wdutch", "BSD-3-Clause", "dict/dutch", Alphabet.Latin("ÄÉÈÊËÏÖÜ", "Ç"), "E S T EN TE TEN JE JES"),
         CountryType.Poland => new(
-            "pl", "wpolish", "CC-BY-4.0", "dict/polish", Alphabet.Latin("ĄĘÓ", "ĆŁŃŚŹŻ"), "A Ą E Ę I O U Y EM IE OM ÓW AMI ACH OWI"),
-        CountryType.Sweden => new("sv", "hunspell-sv", "LGPL-3.0", "hunspell/sv_SE.dic", Alphabet.Latin("ÅÄÖÉ")),
-        CountryType.Russia => new("ru", "hunspell-ru", "BSD-style licence", "hunspell/ru_RU.dic", new("АЕЁИОУЫЭЮЯ", "БВГДЖЗЙКЛМНПРСТФХЦЧШЩЪЬ")),
+            "pl", "wpolish", "CC-BY-4.0", "dict/polish", Alphabet.Latin("ĄĘÓ", "ĆŁŃŚŹŻ"),
+            "A Ą E Ę I O U Y EM IE OM ÓW AMI ACH OWI"),
+        CountryType.Sweden => new(
+            "sv", "hunspell-sv", "LGPL-3.0", "hunspell/sv_SE.dic", Alphabet.Latin("ÅÄÖÉ")),
+        CountryType.Russia => new(
+            "ru", "hunspell-ru", "BSD-style licence", "hunspell/ru_RU.dic",
+            new("АЕЁИОУЫЭЮЯ", "БВГДЖЗЙКЛМНПРСТФХЦЧШЩЪЬ")),
         CountryType.Turkey => new(
             "tr", "hunspell-tr", "MPL-2.0", "hunspell/tr_TR.dic", new("AÂEIİÎOÖUÛÜ", "BCÇDFGĞHJKLMNPRSŞTVYZ", HasDotlessI: true)),
-        CountryType.Indonesian => new("id", "hunspell-id", "LGPL-3.0", "hunspell/id_ID.dic", Alphabet.Latin()),
-        CountryType.Japanese => new("ja", "edict", "CC-BY-SA-3.0", "edict/edict", Alphabet.Hiragana),
+        CountryType.Indonesian => new(
+            "id", "hunspell-id", "LGPL-3.0", "hunspell/id_ID.dic", Alphabet.Latin()),
+        CountryType.Japanese => new(
+            "ja", "edict", "CC-BY-SA-3.0", "edict/edict", Alphabet.Hiragana),
         _ => throw new ArgumentOutOfRangeException(nameof(language)),
     };
 

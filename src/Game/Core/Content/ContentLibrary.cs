@@ -8,7 +8,7 @@ public sealed partial class ContentLibrary(Func<string, string?> readText)
 
     public static ContentLibrary instance => Runtime.Current.Get<ContentLibrary>();
 
-    /// <summary>The twelve languages. Each reads its texts when they are first used and leaves its other content to be loaded by path.</summary>
+    /// <summary>The twelve languages. Each reads its texts on first use and leaves its other content to be loaded by path.</summary>
     public LanguagesInfo Languages => Load<LanguagesInfo>("Languages")!;
 
     /// <summary>A library over a folder, for programs that run no game.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Game.Core;
 
@@ -6,10 +7,10 @@ namespace LetterMeadow.Game.Core;
 public static class LayoutNotation
 {
     private const string StepNames = "URDL";
-    private static readonly (int X, int Y)[] Offsets = [(0, 1), (1, 0), (0, -1), (-1, 0)];
+    private static readonly GridCell[] Offsets = [GridCell.Up, GridCell.Right, GridCell.Down, GridCell.Left];
 
     /// <summary>The steps between neighbouring cells: up, right, down, left.</summary>
-    public static IReadOnlyList<(int X, int Y)> Steps => Offsets;
+    public static IReadOnlyList<GridCell> Steps => Offsets;
 
     public static List<WordInfo> Read(string layout, IReadOnlyList<string> words, ContentPlace place)
     {
@@ -30,12 +31,12 @@ public static class LayoutNotation
         return result;
     }
 
-    public static string Write(IEnumerable<IReadOnlyList<(int X, int Y)>> paths) =>
+    public static string Write(IEnumerable<IReadOnlyList<GridCell>> paths) =>
         string.Join(' ', paths.Select(cells => FormattableString.Invariant($"{cells[0].X},{cells[0].Y}:{Directions(cells)}")));
 
     /// <summary>The letters U, R, D and L that lead along the cells.</summary>
-    public static string Directions(IReadOnlyList<(int X, int Y)> cells) =>
-        string.Concat(cells.Zip(cells.Skip(1), (from, to) => StepNames[Array.IndexOf(Offsets, (to.X - from.X, to.Y - from.Y))]));
+    public static string Directions(IReadOnlyList<GridCell> cells) =>
+        string.Concat(cells.Zip(cells.Skip(1), (from, to) => StepNames[Array.FindIndex(Offsets, step => from + step == to)]));
 
     private static WordInfo ReadPath(string path, string word, ContentPlace place)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LetterMeadow.Game.Core;
 
-/// <summary>A level as its file states it: "Title | WORDS | numbers | layout", and for a daily level a "- sentence" line per word.</summary>
+/// <summary>A level as its file states it: "Title | WORDS | numbers | layout", and a daily level's "- sentence" lines.</summary>
 /// <param name="Numbers">A daily level's three butterfly thresholds, or a bonus level's seconds and coins.</param>
 /// <param name="Layout">Null until the content tool has laid the level out.</param>
 public sealed record LevelEntry(ContentPlace Place, LevelKind Kind, int Id, string Title, string[] Words, int[] Numbers, string? Layout)

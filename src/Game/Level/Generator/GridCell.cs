@@ -1,7 +1,7 @@
 namespace LetterMeadow.Game.Level;
 
 /// <summary>A cell of a layout, or a step between cells: X counts columns from the left, Y rows from the bottom.</summary>
-internal readonly record struct GridCell(int X, int Y)
+public readonly record struct GridCell(int X, int Y)
 {
     public static readonly GridCell Up = new(0, 1);
     public static readonly GridCell Right = new(1, 0);
