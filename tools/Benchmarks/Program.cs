@@ -6,6 +6,13 @@ using LetterMeadow.Benchmarks;
 
 // dotnet run -c Release --project tools/Benchmarks -- --filter '*'    times everything
 // dotnet run -c Release --project tools/Benchmarks -- rates           counts how often a call of the generator finds a layout
+// dotnet run -c Release --project tools/Benchmarks -- load English    times a process's first load of a language
+if (args is ["load", var language])
+{
+    new LanguageBenchmarks { Language = Enum.Parse<CountryType>(language) }.PrintFirstLoad();
+    return;
+}
+
 if (args is ["rates"])
 {
     GeneratorBenchmarks.PrintSuccessRates();

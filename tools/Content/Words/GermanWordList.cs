@@ -6,7 +6,7 @@ namespace LetterMeadow.Content;
 /// </summary>
 internal sealed class GermanWordList(string path, Alphabet alphabet, string[] foreignLists) : IWordDictionary
 {
-    private static readonly string[] NounEndings = ["e", "en", "es", "n", "ern"];
+    private static readonly string[] NounEndings = ["e", "en", "es", "n"];
 
     private readonly HashSet<string> spellings = [.. File.ReadLines(path).Where(word => !word.Skip(1).Any(char.IsUpper))];
 

@@ -1,6 +1,6 @@
 using LetterMeadow.Game.Core;
 
-namespace LetterMeadow.Game.Tests;
+namespace LetterMeadow.Game.Tests.Core;
 
 public sealed class ContentLibraryTests
 {
