@@ -1,4 +1,3 @@
-using LetterMeadow.Game.Core.Services;
 using static LetterMeadow.Game.Core.StateKeys;
 
 namespace LetterMeadow.Game.Core;
@@ -54,13 +53,7 @@ public sealed partial class DataManager
         int price = GetDropPrice(kind);
         if (!MinusCoinCount(price))
             return false;
-        SdkManager.instance.LogEvent($"asset:cost:{(int)DropKind.Coin}", new Dictionary<string, object>
-        {
-            ["assetId"] = (int)DropKind.Coin,
-            ["amount"] = price,
-            ["remain"] = GetCoinCount(),
-            ["reason"] = $"use:prop:{kind}",
-        });
+        Goods.LogSpent(DropKind.Coin, price, $"use:prop:{kind}");
         AddTaskCount(TaskKind.UseDrop);
         return true;
     }

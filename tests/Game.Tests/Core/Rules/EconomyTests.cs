@@ -23,6 +23,20 @@ public class EconomyTests : RulesTest
     }
 
     [Fact]
+    public void Only_a_bought_prop_is_reported_as_a_cost()
+    {
+        GoOnline();
+        Data.AddCoinCount(50);
+        Data.AddDropCount(DropKind.Brush, 1);
+
+        Data.MinusDropCount(DropKind.Brush, 1);
+        Data.MinusDropCount(DropKind.Brush, 1);
+
+        var cost = Assert.Single(Platform.Events, sent => sent.Name == "asset:cost:2001").Fields;
+        Assert.Equal(("2001", "200", "50", "use:prop:Brush"), (cost["assetId"], cost["amount"], cost["remain"], cost["reason"]));
+    }
+
+    [Fact]
     public void An_extra_word_counts_once_until_a_level_is_finished()
     {
         (bool IsNew, bool IsRepeat) Judge(string word) => (Data.IsExtraWord(word, out bool isRepeat), isRepeat);
@@ -79,7 +93,8 @@ public class EconomyTests : RulesTest
     [Fact]
     public void One_time_notices_answer_once()
     {
-        Assert.Equal([true, true, false], [Data.GetDropIsGuide(1002, false), Data.GetDropIsGuide(1002, true), Data.GetDropIsGuide(1002, true)]);
+        Assert.True(Data.GetDropIsGuide(DropKind.Magic, isShowGuide: false));
+        Assert.Equal([true, false], [Data.GetDropIsGuide(DropKind.Magic, true), Data.GetDropIsGuide(DropKind.Magic, true)]);
         Assert.Equal([false, true], [Data.GetGameIsShowReward(), Data.GetGameIsShowReward()]);
         Assert.Equal([true, false, true], [Data.GetIsRateGame(10), Data.GetIsRateGame(10), Data.GetIsRateGame(20)]);
         Data.SetRatedGame();

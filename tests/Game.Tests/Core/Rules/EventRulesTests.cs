@@ -30,7 +30,8 @@ public class EventRulesTests : RulesTest
     [InlineData(35, "35 none, 50 notice, 51 preview, 59 notice, 60 progress, 69 end, 70 none")]
     public void Combo_master_windows_follow_one_another_while_they_fit_the_levels(int firstLevel, string changes)
     {
-        var steps = Enumerable.Range(firstLevel, RulesContent.EnglishLevels - firstLevel).Select(level => (level, Step: Finish(level))).ToList();
+        var steps = Enumerable.Range(firstLevel, RulesContent.EnglishLevels - firstLevel)
+            .Select(level => (level, Step: Finish(level))).ToList();
 
         var changed = steps.Where((step, i) => i == 0 || step.Step != steps[i - 1].Step);
 

@@ -73,5 +73,6 @@ internal static class RulesContent
 
     private static TaskGift Chest(int level) => new() { Level = level, ConditionStar = 10, CoinRange = [100 * level, 100 * level + 1] };
 
-    private static ComboMasterInfo Window(int start, int end) => new() { StartLevel = start, EndLevel = end, LevelTargetComboValue = [0.5f, 1] };
+    private static ComboMasterInfo Window(int start, int end) =>
+        new() { StartLevel = start, EndLevel = end, LevelTargetComboValue = [0.5f, 1] };
 }

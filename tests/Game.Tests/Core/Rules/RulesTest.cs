@@ -1,29 +1,32 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Core.Services;
 using LetterMeadow.Platform;
 using LetterMeadow.Platform.Local;
-using Microsoft.Extensions.Logging;
+using LetterMeadow.Playtest;
 
 namespace LetterMeadow.Game.Tests.Core;
 
 /// <summary>A game with no scene: the store and the languages on small content, a clock that the test sets, and a fixed seed.</summary>
 public abstract class RulesTest : IDisposable
 {
-    private readonly SetClock clock = new();
-    private readonly WarningLog log = new();
+    private readonly SimulatedClock clock = new() { Now = new DateTime(2024, 3, 5, 9, 30, 0) };
+    private readonly RecordingLog log = new();
 
     protected RulesTest()
     {
-        Runtime = new Runtime(new Resources(AppContext.BaseDirectory), clock, new Random(7), log);
+        Runtime = new Runtime(Player.SharedResources, clock, new Random(7), log);
         Runtime.Provide<IPreferences>(Preferences);
-        Runtime.Provide(new BuildSettings { Language = CountryType.English });
+        Runtime.Provide(new BuildSettings());
         Runtime.Provide(RulesContent.Create());
+        Platform = LocalPlatform.InMemory(Runtime);
         Runtime.AddScene("HomeScene", () => new Node());
         Restart();
     }
 
     protected Runtime Runtime { get; }
+    protected LocalPlatform Platform { get; }
     protected MemoryPreferences Preferences { get; } = new();
-    protected List<string> Warnings => log.Lines;
+    protected List<string> Warnings => log.Warnings;
     protected DataManager Data => DataManager.instance;
     protected DateTime Now { get => clock.Now; set => clock.Now = value; }
 
@@ -36,7 +39,8 @@ public abstract class RulesTest : IDisposable
     /// <summary>Closes the game and starts it again: only the preferences survive.</summary>
     protected void Restart()
     {
-        Runtime.Root.DestroyChildren();
+        Runtime.Find<LanguageManager>()?.Destroy();
+        Runtime.Find<DataManager>()?.Destroy();
         Runtime.Keep(new LanguageManager());
         Runtime.Keep(new DataManager());
         Runtime.Step(0);
@@ -55,26 +59,17 @@ public abstract class RulesTest : IDisposable
 
     protected void SwitchTo(CountryType language) => LanguageManager.instance.SwitchCountry((int)language);
 
-    private sealed class SetClock : TimeProvider
+    /// <summary>Starts the online services and waits for the sign-in, after which keys are mirrored and events are kept.</summary>
+    protected void GoOnline()
     {
-        public DateTime Now { get; set; } = new(2024, 3, 5, 9, 30, 0);
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
+        SdkManager.instance.InitSdk();
+        Settle();
     }
 
-    private sealed class WarningLog : ILogger
+    /// <summary>Lets the services give their answers, each of which takes a frame.</summary>
+    protected void Settle()
     {
-        public List<string> Lines { get; } = [];
-
-        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel level) => level >= LogLevel.Warning;
-
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
-        {
-            if (IsEnabled(level))
-                Lines.Add(format(state, error));
-        }
+        for (int frame = 0; frame < 10; frame++)
+            Runtime.Step(0);
     }
 }

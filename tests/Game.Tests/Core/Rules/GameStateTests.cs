@@ -1,0 +1,81 @@
+using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Core.Services;
+using LetterMeadow.Platform.Local;
+
+namespace LetterMeadow.Game.Tests.Core;
+
+public class GameStateTests : RulesTest
+{
+    [Theory]
+    [InlineData(CountryType.IOS, "Spanish", null, CountryType.Spain)]
+    [InlineData(CountryType.IOS, "Japanese", null, CountryType.English)]
+    [InlineData(CountryType.IOS, "Spanish", 2, CountryType.Japanese)]
+    [InlineData(CountryType.IOS, "Spanish", 12, CountryType.Spain)]
+    [InlineData(CountryType.IOS, "Japanese", -3, CountryType.English)]
+    [InlineData(CountryType.Turkey, "Spanish", 0, CountryType.Turkey)]
+    public void The_build_then_the_player_then_the_system_choose_the_language(
+        CountryType build, string system, int? stored, CountryType expected)
+    {
+        Runtime.Provide(new BuildSettings { Language = build });
+        ((MemoryDesktop)Platform.Desktop).SystemLanguage = system;
+        if (stored is { } id)
+            Preferences.SetInt("CurrentCountry", id);
+
+        Restart();
+
+        Assert.Equal(expected, Data.country);
+    }
+
+    [Theory]
+    [InlineData(CountryType.IOS)]
+    [InlineData(CountryType.English)]
+    public void Each_language_has_its_own_progress_and_all_share_the_coins(CountryType build)
+    {
+        (int, string, int, int) State() =>
+            (Data.GetCurrentLevel(), Data.CurrentLevel.LevelInfo.LevelWords[0], Data.ExtraWordList.Count, Data.GetCoinCount());
+
+        Runtime.Provide(new BuildSettings { Language = build });
+        Reach(9);
+        Data.IsExtraWord("PALE", out _);
+        Data.AddCoinCount(5);
+
+        SwitchTo(CountryType.English);
+        Settle();
+        Assert.Null(Runtime.SceneName);
+
+        SwitchTo(CountryType.French);
+        Settle();
+        Data.InitLevelInfo();
+        Assert.Equal("HomeScene", Runtime.SceneName);
+        Assert.Equal((1, "POMME", 0, 205), State());
+
+        SwitchTo(CountryType.English);
+        Data.InitLevelInfo();
+        Assert.Equal((9, "APPLE", 1, 205), State());
+    }
+
+    [Fact]
+    public void Progress_is_mirrored_to_the_cloud_and_the_days_state_is_not()
+    {
+        GoOnline();
+        Reach(2);
+        Data.AddCoinCount(5);
+        Data.SetTodayDailyIsOver();
+        Dictionary<string, object> record = [];
+        SdkManager.instance.GetPlayerData(fields => record = fields);
+        Settle();
+
+        var mirrored = record.Keys.Where(Preferences.HasKey).Order(StringComparer.Ordinal);
+        Assert.Equal(["Englishcurrentgamelevelnum", "Englishgamecurrentlevelworddata", "gamecoinnum"], mirrored);
+        Assert.All(mirrored, key => Assert.Equal($"{Preferences.Values[key]}", record[key]));
+    }
+
+    [Fact]
+    public void A_second_store_gives_way_to_the_first()
+    {
+        var first = Data;
+
+        Assert.True(Runtime.Keep(new DataManager()).IsDestroyed);
+        Assert.Same(first, DataManager.instance);
+    }
+}
