@@ -45,6 +45,7 @@ public sealed class CheckTests
     [InlineData("languages/English/texts.json", "Finish X levels", "X levels to go", "Task_Infomation101 must hold \" X \"")]
     [InlineData("languages/English/texts.json", "\"Net_Retry\"", "\"Net_Again\"", "Net_Retry is missing")]
     [InlineData("languages/English/texts.json", "Good!;Nice!;Great!;", "", "CombomText needs")]
+    [InlineData("languages/English/texts.json", "\"Retry\"", "[\"Retry\"]", "Net_Retry has the wrong kind of value")]
     [InlineData("languages/English/texts.json", "A;E;L", "A;Q;L", "Task_AllLetters has Q")]
     [InlineData("languages/English/quiz-trivia.txt", "| Mars |", "|", "expected a question and 3 answers")]
     [InlineData("tables/word-race.json", "[10, 19]", "[11, 19]", "a bracket must start at 10")]

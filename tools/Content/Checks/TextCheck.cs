@@ -13,7 +13,7 @@ internal sealed class TextCheck(ContentLibrary library, CountryType language, Re
     private static readonly PropertyInfo[] Keys = typeof(AllTextData).GetProperties();
 
     private readonly ContentFile file = library.Open(ContentPaths.Texts(language));
-    private readonly AllTextData texts = library.Open(ContentPaths.Texts(language)).ReadJson<AllTextData>();
+    private readonly AllTextData texts = TextFile.ReadInto(new AllTextData(), library.Open(ContentPaths.Texts(language)));
 
     public void Run(List<LevelEntry> levels)
     {
@@ -78,9 +78,5 @@ internal sealed class TextCheck(ContentLibrary library, CountryType language, Re
         }
     }
 
-    private void Add(string key, string reason)
-    {
-        var line = file.Lines().Where(line => line.Text.Contains($"\"{key}\"")).Select(line => line.Place).FirstOrDefault(file.Place);
-        report.Add(line, $"{key} {reason}");
-    }
+    private void Add(string key, string reason) => report.Add(TextFile.PlaceOf(key, file), $"{key} {reason}");
 }

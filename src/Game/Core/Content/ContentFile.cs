@@ -20,16 +20,21 @@ public sealed record ContentFile(string Path, string Text)
         }
     }
 
-    public T ReadJson<T>() where T : class
+    public T ReadJson<T>() where T : class =>
+        (T?)Parse(text => JsonSerializer.Deserialize(text, typeof(T), ContentJson.Default))
+        ?? throw new ContentException(Place, "is empty");
+
+    /// <summary>Runs a JSON parser over the text, and names the line where it fails.</summary>
+    internal T Parse<T>(Func<string, T> parser)
     {
         try
         {
-            return (T?)JsonSerializer.Deserialize(Text, typeof(T), ContentJson.Default) ?? throw new ContentException(Place, "is empty");
+            return parser(Text);
         }
         catch (JsonException error)
         {
             var line = (int)(error.LineNumber ?? -1) + 1;
-            throw new ContentException(new ContentPlace(Path, line), error.Message.Split(" Path: ")[0], error);
+            throw new ContentException(new ContentPlace(Path, line), error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0], error);
         }
     }
 }

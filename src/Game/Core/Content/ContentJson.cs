@@ -10,7 +10,6 @@ namespace LetterMeadow.Game.Core;
     RespectRequiredConstructorParameters = true,
     Converters = [typeof(SpriteConverter)],
     UseStringEnumConverter = true)]
-[JsonSerializable(typeof(AllTextData))]
 [JsonSerializable(typeof(ComboMasterData))]
 [JsonSerializable(typeof(LanguageName[]))]
 [JsonSerializable(typeof(PhotoCaptions[]))]

@@ -5,15 +5,8 @@ public sealed partial class ContentLibrary
     /// <summary>The language's texts, with the English one for each that it lacks.</summary>
     public AllTextData ReadTexts(CountryType language)
     {
-        var texts = Open(ContentPaths.Texts(language)).ReadJson<AllTextData>();
-        AllTextData? english = null;
-        foreach (var key in ContentJson.Default.AllTextData.Properties)
-        {
-            if (language != CountryType.English && key.Get!(texts) is "" or string[] { Length: 0 })
-                key.Set!(texts, key.Get(english ??= ReadTexts(CountryType.English)));
-        }
-
-        return texts;
+        var fallback = language == CountryType.English ? new AllTextData() : ReadTexts(CountryType.English);
+        return TextFile.ReadInto(fallback, Open(ContentPaths.Texts(language)));
     }
 
     public WordData ReadLevels(CountryType language, LevelKind kind) =>
