@@ -16,7 +16,7 @@ public sealed partial class FaceBookPanel
         LoginBack = new Dialog(520, 630, out LoginTitleText, OnCloseButtonClick)
         {
             Ui.Well(440, 200).At(0, 147).With(new Image(Art.Props.CloudSafe).Fitted(220, 176)),
-            (LoginTipsText = Ui.Paragraph(y: -8, height: 84)),
+            (LoginTipsText = Ui.Paragraph(y: -8, width: 390, height: 84)),
             Ui.Card(440, 92).At(0, -110).With(
                 LoginGetText = Ui.Text(width: 220).At(-92, 2),
                 new Image(Art.Goods.Coin).Fitted(58).At(62, 2),
@@ -27,7 +27,7 @@ public sealed partial class FaceBookPanel
         {
             (RewardGetText = Ui.Paragraph(y: 178, height: 76)),
             Ui.Well(440, 250).At(0, 3).With(
-                Effects.Rays(240).At(0, 4),
+                Effects.Rays(240, Palette.Sun).At(0, 4),
                 RewardCoin = new Image(Art.Goods.CoinsLarge).At(0, 24),
                 Effects.Sparkles(300, 180),
                 RewardCoinText = Ui.Caption(TypeScale.Title, outline: Palette.Ink).At(0, -84)),
