@@ -1,5 +1,6 @@
 using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Core.Services;
+using LetterMeadow.Game.Home;
 
 namespace LetterMeadow.Game;
 
@@ -23,7 +24,7 @@ public static class GameApp
         runtime.Keep(new AdsController());
 
         runtime.AddScene(SceneNames.Load, () => new LoadScene());
-        // WIRE(home): runtime.AddScene(SceneNames.Home, () => new HomeScene());
+        runtime.AddScene(SceneNames.Home, () => new HomeScene());
         // WIRE(board): runtime.AddScene(SceneNames.Game, () => new GameController());
         // WIRE(quiz): runtime.AddScene(SceneNames.Quiz, () => new QuizController());
         runtime.LoadScene(SceneNames.Load);

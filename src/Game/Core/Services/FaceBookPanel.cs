@@ -11,6 +11,17 @@ public sealed partial class FaceBookPanel : PanelManager
 
     public static FaceBookPanel? instance => Runtime.Current.Find<FaceBookPanel>();
 
+    /// <summary>What a login button does: it shows the invitation while the coins of a first login are untaken, else logs in at once.</summary>
+    public static void OfferLogin(Action loggedIn)
+    {
+        var isCoinTaken = Data.GetFaceBookIsGetCoin();
+        PlaySound(isCoinTaken ? AudioEffect.Button : AudioEffect.DialogIn);
+        if (isCoinTaken)
+            LogIn(loggedIn);
+        else
+            Panels.Bring<FaceBookPanel>().InitFacebookPanelInfo(FBPanelType.Login, loggedIn);
+    }
+
     /// <summary>Logs in from any screen, runs the action after a success, and then shows what the login calls for.</summary>
     public static void LogIn(Action? loggedIn) => Sdk.FBLogin(link =>
     {

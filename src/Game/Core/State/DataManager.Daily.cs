@@ -4,7 +4,8 @@ namespace LetterMeadow.Game.Core;
 
 public sealed partial class DataManager
 {
-    private const int LastLevelWithoutDaily = 28;
+    public const int LastLevelWithoutDaily = 28;
+
     private const int ChecksBeforeDailyPrompt = 10;
 
     /// <summary>Year × 12 + month of April 2021, the month of photo 0.</summary>

@@ -1,0 +1,30 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Home;
+
+/// <summary>Dims the home screen around the daily puzzle's button and points at it. That button is the only way on.</summary>
+internal sealed class DailyPuzzleGuide : Node
+{
+    private readonly Veil dim;
+    private readonly Node bubble;
+
+    public DailyPuzzleGuide(DailyPuzzleButton button)
+    {
+        (IsModal, IsShown) = (true, false);
+        var tip = Ui.Paragraph(y: 2, width: 400, height: 104).Set(label => label.Text = Texts.DailyGame_GuideHome);
+        this.With(
+            dim = new Veil(Palette.Dim),
+            Effects.Glow(560).Sized(620, 260).At(button.Position).Faded(0.6f),
+            button,
+            bubble = Ui.Bubble(460, 140).At(0, button.Y + 160).With(tip),
+            new Image(Art.Props.Hand).Fitted(104).At(170, button.Y - 44).Animated(Animator.Bob(7, 0.9f)));
+    }
+
+    public void Open()
+    {
+        BringToFront();
+        Show();
+        dim.Faded(0).FadeTo(1, 0.2f);
+        bubble.PopIn(1.05f, 0.25f, 0.12f);
+    }
+}

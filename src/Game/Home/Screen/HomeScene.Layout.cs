@@ -1,0 +1,46 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Home;
+
+public sealed partial class HomeScene
+{
+    private static readonly Vector2 DailyPlace = new(0, -374);
+
+    private readonly HeadManager Head;
+    private readonly Image GameName, FaceBookCoin, QuizNewObject;
+    private readonly Node WordPart, EventButtons;
+    private readonly Label WordText, GameBtnText, QuizBtnText;
+    private readonly TextButton GameButton;
+    private readonly RoundButton FacebookButton, QuizButton, TestButton;
+    private readonly DailyPuzzleButton DailyButton;
+    private readonly DailyPuzzleGuide DailyGuidePanel;
+    private readonly TimeController QuizTime;
+
+    public HomeScene()
+    {
+        this.With(
+            GameName = new Image().At(0, 312).Animated(Animator.Bob(5, 3)),
+            WordPart = new Node().At(0, 10).With(
+                Effects.Glow(460, Color.White).Faded(0.5f),
+                new Image(Art.Home.Wreath),
+                WordText = Ui.Text(TypeScale.Small, 156).At(0, 8).Set(text => text.Plump = 0.012f),
+                Effects.Sparkles(280, 280, perSecond: 1.5f)),
+
+            // WIRE(events): the buttons go in here, hidden, at about (-250, 90), (-250, -90) and (250, 90).
+            EventButtons = [],
+            new Node().At(0, -250).Animated(Animator.Pulse(0.03f, 2)).With(
+                GameButton = new TextButton(OnStartButtonClick, new(400, 124), icon: Art.Icons.Play)),
+            DailyButton = new DailyPuzzleButton(OnDailyButtonClick).At(DailyPlace).Hidden(),
+            QuizButton = new RoundButton(Art.Icons.Quiz, OnQuizButtonClick, 84).At(250, DailyPlace.Y + 4).With(
+                QuizBtnText = Ui.Caption(TypeScale.Small, 120).At(0, -48),
+                QuizTime = new TimeController(Ui.Caption(TypeScale.Tiny)).At(0, -74).Hidden(),
+                QuizNewObject = Ui.Badge(out var quizMark).At(32, 32).Hidden()),
+            FacebookButton = new RoundButton(Art.Icons.Friends, OnFaceBookButtonClick, color: Palette.Sky).At(-192, HeadManager.RowY).With(
+                FaceBookCoin = new Image(Art.Goods.Coin).Sized(34).At(26, 24).Animated(Animator.Pulse(0.15f, 1.6f))),
+            TestButton = new RoundButton(Art.Icons.Wrench, OnTestButtonClick, color: Palette.Plum).At(0, HeadManager.RowY),
+            Head = new HeadManager());
+        DailyGuidePanel = PanelParent.Add(new DailyPuzzleGuide(new DailyPuzzleButton(OnDailyButtonClick).At(DailyPlace)));
+        GameBtnText = GameButton.Caption;
+        quizMark.Text = "!";
+    }
+}
