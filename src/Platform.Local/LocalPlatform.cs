@@ -1,6 +1,6 @@
 namespace LetterMeadow.Platform.Local;
 
-/// <summary>One device's local services. Creating it provides them, all but the preferences, to an engine, which also disposes of it.</summary>
+/// <summary>One device's local services. Creating it provides all but the preferences to an engine, which disposes of it.</summary>
 public sealed class LocalPlatform : IDisposable
 {
     private readonly ServiceContext context;
@@ -9,7 +9,8 @@ public sealed class LocalPlatform : IDisposable
     private readonly List<AnalyticsEvent> events = [];
     private Action<AnalyticsEvent> keepEvent;
 
-    private LocalPlatform(Runtime runtime, LocalDevice device, IDesktop desktop, IFiles files, LocalCloud cloud, bool ownsCloud, IWorker worker)
+    private LocalPlatform(
+        Runtime runtime, LocalDevice device, IDesktop desktop, IFiles files, LocalCloud cloud, bool ownsCloud, IWorker worker)
     {
         (this.worker, this.ownsCloud) = (worker, ownsCloud);
         context = new ServiceContext(runtime, device, files, cloud, worker);
@@ -68,7 +69,8 @@ public sealed class LocalPlatform : IDisposable
         var files = new DiskFiles();
         var device = OpenDevice(files, Path.GetFullPath(dataFolder), desktop, () => Guid.NewGuid().ToString("N"));
         var cloud = LocalCloud.OnDisk(Path.GetFullPath(cloudFolder ?? Path.Combine(dataFolder, "cloud")));
-        var platform = new LocalPlatform(runtime, device, desktop, files, cloud, ownsCloud: true, new ThreadWorker()) { IsOnline = !isOffline };
+        var platform = new LocalPlatform(runtime, device, desktop, files, cloud, ownsCloud: true, new ThreadWorker());
+        platform.IsOnline = !isOffline;
         var eventFile = new EventFile(files, platform.context.DataFile("analytics.jsonl"));
         platform.keepEvent = analyticsEvent => platform.context.Work(() => eventFile.Append(analyticsEvent));
         return platform;

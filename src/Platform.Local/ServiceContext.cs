@@ -40,7 +40,7 @@ internal sealed class ServiceContext(Runtime runtime, LocalDevice device, IFiles
             Work(work, done);
     }
 
-    /// <summary>Puts a question to the player. Any end but a confirmation while the service works goes to <paramref name="onRefused"/>.</summary>
+    /// <summary>Puts a question to the player. A cancellation, or a failure of the service, goes to <paramref name="onRefused"/>.</summary>
     public void Ask<T>(Service service, Func<T> createSheet, Action<T> onConfirmed, Action<Outcome> onRefused) where T : QuestionSheet
     {
         if (Check(service) is { Succeeded: false } refusal)

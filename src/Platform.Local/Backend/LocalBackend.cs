@@ -1,6 +1,6 @@
 namespace LetterMeadow.Platform.Local;
 
-/// <summary>The backend, served from a <see cref="LocalCloud"/>. Messages and links come from whoever calls the two Deliver methods.</summary>
+/// <summary>The backend, served from a <see cref="LocalCloud"/>. Messages and links come from whoever calls Deliver.</summary>
 public sealed class LocalBackend : IBackend, IAccounts, IPushMessages
 {
     private readonly ServiceContext context;

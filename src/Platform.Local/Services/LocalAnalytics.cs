@@ -26,7 +26,8 @@ internal class EventSink(ServiceContext context, SinkName name, Action<Analytics
     public void Record(string eventName) => Record(eventName, new Dictionary<string, string>());
 }
 
-internal sealed class LocalAgent(ServiceContext context, Action<AnalyticsEvent> log) : EventSink(context, SinkName.Agent, log), IAnalyticsAgent
+internal sealed class LocalAgent(ServiceContext context, Action<AnalyticsEvent> log)
+    : EventSink(context, SinkName.Agent, log), IAnalyticsAgent
 {
     public void Start(string key, AgentFeatures features) => IsStarted = true;
 }

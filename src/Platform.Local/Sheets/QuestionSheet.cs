@@ -51,7 +51,8 @@ public abstract class QuestionSheet : Sheet
 
     protected static Image RowPlate() => new Image(Plate).Sized(RowWidth, 92).Tinted(Mist);
 
-    private Button Captioned(Button button, SheetText caption, Color color) => button.Sized(252, 84).With(Line(Texts[caption], 30, 212, color));
+    private Button Captioned(Button button, SheetText caption, Color color) =>
+        button.Sized(252, 84).With(Line(Texts[caption], 30, 212, color));
 
     private void Answer(bool isConfirmed)
     {

@@ -18,7 +18,7 @@ public abstract class Sheet : Node
     /// <summary>Leaves without granting anything that has not been earned yet.</summary>
     public abstract void Cancel();
 
-    /// <summary>Gives the input back at once and fades away. False when that has happened already, so that a sheet answers only once.</summary>
+    /// <summary>Gives the input back at once and fades away. False the second time, so that a sheet answers only once.</summary>
     protected bool Dismiss()
     {
         if (!IsOpen)

@@ -14,7 +14,8 @@ public sealed class JsonTree : IDisposable
     /// <param name="file">The database file, or null for a tree in memory.</param>
     public JsonTree(string? file)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false };
+        connection = new SqliteConnection(settings.ToString());
         try
         {
             connection.Open();

@@ -24,7 +24,7 @@ public sealed class AdsController : Node, IUnique
 
     private static bool IsEarlyLevel => Data.GetCurrentLevel() < FirstLevelWithAds;
 
-    /// <summary>Runs <paramref name="overEvent"/> after a full view, and <paramref name="failEvent"/> after less or without a video.</summary>
+    /// <summary>Runs <paramref name="overEvent"/> after a full view, and <paramref name="failEvent"/> in every other case.</summary>
     public void ShowAdRewardVideo(RewardVideoKind kind, Action? overEvent, Action? failEvent = null)
     {
         if (Sdk.ShowAdRewardVideo(PlacementOf(kind), OnWatched, OnEndedEarly))

@@ -39,7 +39,7 @@ public sealed partial class SdkManager
     private static void Conclude(Outcome result, string operation, Action? onSucceeded, Action? onFailed)
     {
         if (!result.Succeeded)
-            Log.Warning($"[FirebaseManager Database] A {operation} did not complete: {result.Error}");
+            Log.Warning($"[SdkManager Database] A {operation} did not complete: {result.Error}");
         (result.Succeeded ? onSucceeded : onFailed)?.Invoke();
     }
 }

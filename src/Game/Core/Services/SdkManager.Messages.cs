@@ -12,7 +12,7 @@ public sealed partial class SdkManager
     private void OnTokenReceived(string token)
     {
         StoredToken.Value = fcmToken = token;
-        Log.Debug("[FirebaseManager OnTokenReceived] A registration token arrived.");
+        Log.Debug("[SdkManager OnTokenReceived] A registration token arrived.");
     }
 
     private static void OnMessageReceived(PushMessage message)

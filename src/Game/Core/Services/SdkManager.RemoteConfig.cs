@@ -13,6 +13,8 @@ public sealed partial class SdkManager
     private Dictionary<string, object> defaultRemoteConfig = [];
     private IReadOnlyDictionary<string, string>? fetchedRemoteConfig;
 
+    private string mDefaultMoreGames => config.DefaultMoreGames ?? "";
+
     public void InitializeRemoteConfig()
     {
         if (!isFirebaseInited)
@@ -34,7 +36,7 @@ public sealed partial class SdkManager
     {
         var value = fetchedRemoteConfig?.GetValueOrDefault(key) ?? RemoteDefault(key);
         Log.Debug($"[FirebaseManager GetStringValue] key={key} value={value}");
-        return key == RemoteKey.MoreGames && value.Length == 0 ? config.DefaultMoreGames ?? "" : value;
+        return key == RemoteKey.MoreGames && value.Length == 0 ? mDefaultMoreGames : value;
     }
 
     public bool GetRemoteConfigBooleanValue(string key)
@@ -66,7 +68,7 @@ public sealed partial class SdkManager
         }
         else if (result.Kind == OutcomeKind.Failed)
         {
-            Log.Warning($"[FirebaseManager FetchComplete] The defaults stay in force: {result.Error}");
+            Log.Warning($"[SdkManager RemoteConfig] The defaults stay in force: {result.Error}");
         }
 
         var (status, time) = backend!.RemoteConfig.LatestFetch;

@@ -108,14 +108,16 @@ public sealed partial class SdkManager
         Log.Debug($"[FirebaseManager DisplayDownloadState] Downloading {state.Path}: {state.Received} out of {state.Total}");
 
     private static void DisplayStorageException(StorageError error) =>
-        Log.Warning($"[FirebaseManager DisplayStorageException] code={error.Code} status={error.WebStatus} recoverable={error.IsRecoverable}");
+        Log.Warning($"[SdkManager ResUpdate] code={error.Code} status={error.WebStatus} recoverable={error.IsRecoverable}");
 
     /// <summary>Judges by the rules of every system at once, since one list is served to all of them.</summary>
     private static bool StaysInUpdateFolder(string? path)
     {
-        if (path is not null && !path.Any(c => c == ':' || char.IsControl(c)) && path.Split('/', '\\').All(name => name.Trim('.', ' ') != ""))
+        if (path is not null && path.Split('/', '\\').All(IsPlainName))
             return true;
         Log.Warning($"[SdkManager ResUpdate] Refused \"{path}\", which is no plain path inside the update folder.");
         return false;
+
+        static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && !name.Any(c => c == ':' || char.IsControl(c));
     }
 }

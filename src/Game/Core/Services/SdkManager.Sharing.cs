@@ -11,12 +11,18 @@ public sealed partial class SdkManager
 
     private Action<int>? onFBShareCbAction;
 
+    private string webCfgUrl => config.FirebaseHost ?? "";
+
+    private string mAppTxt => config.AppTxt ?? "";
+
+    private string mDefaultShareLink => config.DefaultShareLink ?? "";
+
     private static ISharing Sharing => Runtime.Current.Get<ISharing>();
 
     /// <summary>The address to share for a page type ("101" level, "201" theme, "301" quiz); empty when the build has no host.</summary>
     public string GetShareLink(string pageType)
     {
-        if (string.IsNullOrEmpty(config.FirebaseHost))
+        if (webCfgUrl.Length == 0)
             return "";
         webCfgShare ??= ReadRemote<Dictionary<string, JsonElement>>(RemoteKey.SharePages);
 
@@ -25,8 +31,8 @@ public sealed partial class SdkManager
             entry = entry[Host.Random.Next(entry.GetArrayLength())];
         var page = entry.ValueKind == JsonValueKind.String ? entry.GetString() : null;
         if (string.IsNullOrEmpty(page))
-            page = string.IsNullOrEmpty(config.AppTxt) ? config.DefaultShareLink : $"{config.AppTxt}/{pageType}.html";
-        return $"{config.FirebaseHost}/{page}";
+            page = mAppTxt.Length == 0 ? mDefaultShareLink : $"{mAppTxt}/{pageType}.html";
+        return $"{webCfgUrl}/{page}";
     }
 
     public void FBShareLink(string url, Action<int>? onShareCompleted = null)
@@ -66,7 +72,8 @@ public sealed partial class SdkManager
         Sharing.SharePicture(data, AnswerThroughBridge);
     }
 
-    public void FBShareImageSBinary(sbyte[] data, Action<int>? onShareCompleted = null) => FBShareImageBinary(Unsigned(data), onShareCompleted);
+    public void FBShareImageSBinary(sbyte[] data, Action<int>? onShareCompleted = null) =>
+        FBShareImageBinary(Unsigned(data), onShareCompleted);
 
     public void OnFBShareCallback(string message)
     {

@@ -19,7 +19,7 @@ public sealed partial class SdkManager
     {
         if (!result.Succeeded)
         {
-            Log.Error($"[FirebaseManager Login] The sign-in did not complete: {result.Error}");
+            Log.Error($"[SdkManager SignInAnonymously] The sign-in did not complete: {result.Error}");
             return;
         }
 

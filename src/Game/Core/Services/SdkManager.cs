@@ -105,12 +105,12 @@ public sealed partial class SdkManager
     private void StartBackend(IBackend service) => service.CheckReadiness(status =>
     {
         if (status.Succeeded)
-            InitializeFirebase(service);
+            InitializeBackend(service);
         else
             Log.Error($"[SdkManager InitHelper] The backend's dependencies are not available: {status.Error}");
     });
 
-    private void InitializeFirebase(IBackend service)
+    private void InitializeBackend(IBackend service)
     {
         Log.Debug("[SdkManager InitHelper] The backend's dependencies are available.");
         service.EnableAnalytics();

@@ -1,0 +1,33 @@
+using System.Text.Json.Nodes;
+using LetterMeadow.Platform;
+
+namespace LetterMeadow.Game.Tests.Core;
+
+/// <summary>Players on devices that share one cloud.</summary>
+public abstract class ServiceTest : IDisposable
+{
+    private readonly List<Player> players = [];
+
+    protected LocalCloud Cloud { get; } = LocalCloud.InMemory();
+
+    public void Dispose()
+    {
+        players.ForEach(player => player.Dispose());
+        Cloud.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A new device whose services have finished their start.</summary>
+    protected Player Launch(int level = 5, Service failing = Service.None)
+    {
+        var player = Player.OnEmptyStage(level, machine: new Machine { Cloud = Cloud });
+        player.Platform.Failing = failing;
+        player.Wait(0.2f);
+        players.Add(player);
+        return player;
+    }
+
+    protected JsonNode? RecordOf(string uid) => Cloud.Database.Read(CloudPath.Root / "uc_users" / uid);
+
+    protected string WholeDatabase() => Cloud.Database.Read(CloudPath.Root)?.ToJsonString() ?? "";
+}
