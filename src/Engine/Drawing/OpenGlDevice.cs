@@ -5,7 +5,8 @@ namespace LetterMeadow.Engine;
 /// <summary>Drawing through the OpenGL context that is current on this thread.</summary>
 public sealed class OpenGlDevice : IDisposable
 {
-    private const int StencilBits = 8;
+    public const int StencilBits = 8;
+
     private const uint Rgba8 = 0x8058;
 
     private readonly GRGlInterface functions;

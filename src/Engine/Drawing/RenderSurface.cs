@@ -24,9 +24,9 @@ public sealed class RenderSurface : IDisposable
     public static RenderSurface OnPixels(nint pixels, int width, int height, int rowBytes) =>
         new(SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes), width, height);
 
-    /// <summary>The picture alone, on a transparent surface of its own.</summary>
-    public static void Paint(RenderSurface surface, Sprite sprite, Resources resources) =>
-        new SpriteLook(sprite, Color.White).Paint(surface.Surface.Canvas, new(surface.Viewport.Width, surface.Viewport.Height), 1, resources);
+    /// <summary>Stretches one picture over the whole surface.</summary>
+    public void Paint(Sprite sprite, Resources resources) =>
+        new SpriteLook(sprite, Color.White).Paint(Surface.Canvas, new(Viewport.Width, Viewport.Height), 1, resources);
 
     public Color PixelAt(int x, int y)
     {

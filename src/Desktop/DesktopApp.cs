@@ -1,0 +1,78 @@
+using LetterMeadow.Game;
+using LetterMeadow.Game.Core;
+using LetterMeadow.Platform;
+using LetterMeadow.Platform.Local;
+using Microsoft.Extensions.Logging;
+
+namespace LetterMeadow.Desktop;
+
+/// <summary>Puts the engine, the local services, the game and the window together.</summary>
+internal static class DesktopApp
+{
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            using var data = new DataFolder(options.DataFolder);
+            using var log = new FileLog(data.Path);
+            return RunLogged(options, data.Path, log);
+        }
+        catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
+        {
+            return Fail(error.Message);
+        }
+    }
+
+    public static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"{GameApp.Title}: {reason}");
+        return 1;
+    }
+
+    private static int RunLogged(LaunchOptions options, string dataFolder, FileLog log)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, "Unhandled error.", crash.ExceptionObject as Exception);
+        try
+        {
+            Play(options, dataFolder, log);
+            return 0;
+        }
+        catch (Exception error)
+        {
+            log.Write(LogLevel.Critical, "The game stopped.", error);
+            return Fail(error is LaunchException or ContentException or IOException or InvalidDataException
+                ? error.Message
+                : $"An unexpected error stopped the game. The details are in {log.Path}.");
+        }
+    }
+
+    private static void Play(LaunchOptions options, string dataFolder, FileLog log)
+    {
+        var resources = new Resources(Path.Combine(AppContext.BaseDirectory, "content"));
+
+        // The SVG reader is slow to start, so it starts now, while the window opens.
+        var preload = Task.Run(() => resources.Preload(Art.Ui.BarTrack, Art.Brand.Logo, Art.Brand.Icon));
+
+        using var window = new GameWindow(GameApp.Title, log);
+        using var runtime = new Runtime(resources, TimeProvider.System, new Random(), log);
+        var preferences = runtime.Provide<IPreferences>(new SqlitePreferences(dataFolder, log));
+        var mixer = runtime.Provide(new Mixer(resources.Folder, log));
+        using var audio = AudioDevice.TryOpen(mixer, log);
+        LocalPlatform.OnDisk(runtime, dataFolder, options.CloudFolder, new SdlDesktop(), options.IsOffline);
+        GameApp.Start(runtime, options.Settings);
+
+        using var loop = new FrameLoop(window, runtime);
+        loop.RunFrame();
+        log.Write(LogLevel.Information, $"First frame drawn {window.Presenter.Description}.");
+        window.SetIcon(Art.Brand.Icon, resources);
+
+        while (!runtime.IsQuitRequested)
+        {
+            loop.RunFrame();
+            if (preload.IsFaulted)
+                preload.GetAwaiter().GetResult();
+        }
+
+        preferences.Save();
+    }
+}

@@ -1,0 +1,33 @@
+namespace LetterMeadow.Desktop;
+
+/// <summary>Draws in memory and copies the frame to the window, whatever its pixel format.</summary>
+internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
+{
+    private SDL_Surface* frame;
+    private RenderSurface? surface;
+
+    public string Description => "in software";
+
+    public void Present(Action<RenderSurface> draw)
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+            throw new LaunchException($"The window cannot be drawn in: {SDL_GetError()}");
+        if (surface?.Viewport != new Viewport(target->w, target->h))
+        {
+            Dispose();
+            frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            surface = RenderSurface.OnPixels(frame->pixels, frame->w, frame->h, frame->pitch);
+        }
+
+        draw(surface);
+        SDL_BlitSurface(frame, null, target, null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(frame);
+    }
+}
