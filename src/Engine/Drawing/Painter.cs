@@ -10,6 +10,7 @@ internal sealed class Painter(Resources resources) : IDisposable
 {
     private const float SpriteBudgetInScreens = 14;
     private const float TextBudgetInScreens = 2;
+    private const float SurroundingsBudgetInScreens = 4;
 
     private static readonly SKColor Night = new(0x22, 0x30, 0x4F);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -18,6 +19,7 @@ internal sealed class Painter(Resources resources) : IDisposable
 
     private readonly RasterCache<SpriteLook> sprites = new(resources);
     private readonly RasterCache<TextLook> texts = new(resources);
+    private readonly RasterCache<Surroundings> surroundings = new(resources);
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private Viewport viewport;
@@ -31,10 +33,7 @@ internal sealed class Painter(Resources resources) : IDisposable
     public void BeginFrame(RenderSurface surface)
     {
         if (surface.Viewport.PixelsPerUnit != viewport.PixelsPerUnit)
-        {
-            sprites.Dispose();
-            texts.Dispose();
-        }
+            DropRasters();
 
         (canvas, viewport) = (surface.Surface.Canvas, surface.Viewport);
         canvas.Clear(Night);
@@ -48,6 +47,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         var screenBytes = Canvas.Width * Canvas.Height * viewport.PixelsPerUnit * viewport.PixelsPerUnit * 4;
         sprites.Trim((long)(screenBytes * SpriteBudgetInScreens));
         texts.Trim((long)(screenBytes * TextBudgetInScreens));
+        surroundings.Trim((long)(screenBytes * SurroundingsBudgetInScreens));
     }
 
     public void Draw(in SpriteLook look, Rect box) => Draw(sprites, Opaque(look), box, Item.Matrix, look.Tint.A / 255f, canSnap: true);
@@ -65,8 +65,8 @@ internal sealed class Painter(Resources resources) : IDisposable
         canvas.DrawColor(color.WithAlpha(color.A / 255f * Item.Alpha).ToSkia(), SKBlendMode.SrcOver);
     }
 
-    /// <summary>Draws a canvas-sized picture and, while it is in its place, mirrors it over the rest of the surface under a shade.</summary>
-    public void DrawBackdrop(Sprite sprite, Color shade)
+    /// <summary>Draws an opaque canvas-sized picture and, while it is in its place, continues it over the rest of the surface.</summary>
+    public void DrawBackdrop(Sprite sprite)
     {
         var look = new SpriteLook(sprite, Color.White);
         if (!Item.Matrix.IsIdentity || Item.Alpha < 1)
@@ -76,7 +76,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         }
 
         var centre = ToPixels(Canvas.Bounds);
-        var image = sprites.Get(look, new((int)centre.Width, (int)centre.Height), viewport.PixelsPerUnit, isOpaque: true);
+        var pixels = new SKSizeI((int)centre.Width, (int)centre.Height);
         var columns = (int)MathF.Ceiling(centre.Left / centre.Width);
         var rows = (int)MathF.Ceiling(centre.Top / centre.Height);
         ClipTo(WholeSurface);
@@ -85,25 +85,25 @@ internal sealed class Painter(Resources resources) : IDisposable
         {
             for (var column = -columns; column <= columns; column++)
             {
-                canvas.Save();
-                canvas.Translate(centre.MidX + (column * centre.Width), centre.MidY + (row * centre.Height));
-                canvas.Scale(column % 2 == 0 ? 1 : -1, row % 2 == 0 ? 1 : -1);
-                canvas.DrawImage(image, -centre.Width / 2, -centre.Height / 2, Exact, paint);
-                canvas.Restore();
+                var image = (row, column) == (0, 0)
+                    ? sprites.Get(look, pixels, viewport.PixelsPerUnit, isOpaque: true)
+                    : surroundings.Get(new(sprite, column % 2 != 0, row % 2 != 0), pixels, viewport.PixelsPerUnit, isOpaque: true);
+                canvas.DrawImage(image, centre.Left + (column * centre.Width), centre.Top + (row * centre.Height), Exact, paint);
             }
         }
-
-        canvas.Save();
-        canvas.ClipRect(centre, SKClipOperation.Difference);
-        canvas.DrawColor(shade.ToSkia(), SKBlendMode.SrcOver);
-        canvas.Restore();
     }
 
     public void Dispose()
     {
+        DropRasters();
+        paint.Dispose();
+    }
+
+    private void DropRasters()
+    {
         sprites.Dispose();
         texts.Dispose();
-        paint.Dispose();
+        surroundings.Dispose();
     }
 
     private static SpriteLook Opaque(in SpriteLook look) => look with { Tint = look.Tint with { A = 255 } };

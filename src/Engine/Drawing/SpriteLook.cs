@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace LetterMeadow.Engine;
 
 /// <summary>Everything that decides a picture's pixels, apart from their number. It is baked into the raster, so drawing is a plain copy.</summary>
-internal readonly record struct SpriteLook(Sprite Sprite, Color Tint, FillMode FillMode = FillMode.None, float Fill = 1, float CornerRadius = 0)
-    : IRasterSource
+internal readonly record struct SpriteLook(
+    Sprite Sprite, Color Tint, FillMode FillMode = FillMode.None, float Fill = 1, float CornerRadius = 0) : IRasterSource
 {
     private static readonly float[] Greyscale =
     [

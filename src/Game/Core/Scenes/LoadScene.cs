@@ -3,6 +3,9 @@ namespace LetterMeadow.Game.Core;
 /// <summary>The app's entry: starts the store and the services, fills the loading bar and opens the first scene.</summary>
 public sealed partial class LoadScene : Stage
 {
+    // In English, since the language's own letters are the very ones that cannot be drawn.
+    private const string MissingFontNotice = "No font on this computer has this language's letters. Please install one, such as fonts-noto-cjk.";
+
     private static readonly FlagPreference HasStartedBefore = new("playerisfirstentergame");
 
     protected override void OnCreate()
@@ -18,6 +21,9 @@ public sealed partial class LoadScene : Stage
         GameName.Sprite = LanguageManager.instance.GetCountryData().LOGOImage;
         GameName.SetNativeSize();
         SetSeasonBackground();
+        fontNotice.IsShown = !Runtime.Resources.CanDraw(Texts.Game_Level);
+        if (fontNotice.IsShown)
+            Log.Warning(MissingFontNotice);
         Run(StartUp());
     }
 

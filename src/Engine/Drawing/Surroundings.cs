@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace LetterMeadow.Engine;
+
+/// <summary>What lies beside the canvas: its background, mirrored so that the edges meet, out of focus and in shade.</summary>
+internal readonly record struct Surroundings(Sprite Sprite, bool FlipsX, bool FlipsY) : IRasterSource
+{
+    private const float BlurInUnits = 16;
+
+    private static readonly SKColor Shade = new(0x22, 0x30, 0x4F, 80);
+
+    public void Paint(SKCanvas canvas, SKSizeI pixels, float pixelsPerUnit, Resources resources)
+    {
+        var picture = resources.Picture(Sprite.Path);
+        var box = SKRect.Create(pixels.Width, pixels.Height);
+        using var blur = SKImageFilter.CreateBlur(BlurInUnits * pixelsPerUnit, BlurInUnits * pixelsPerUnit, SKShaderTileMode.Clamp, null, box);
+        using var paint = new SKPaint { ImageFilter = blur };
+        canvas.SaveLayer(box, paint);
+        canvas.Scale(FlipsX ? -1 : 1, FlipsY ? -1 : 1, box.MidX, box.MidY);
+        canvas.Scale(box.Width / picture.Size.X, box.Height / picture.Size.Y);
+        canvas.DrawPicture(picture.Parse());
+        canvas.Restore();
+        canvas.DrawColor(Shade, SKBlendMode.SrcOver);
+    }
+}

@@ -1,0 +1,61 @@
+namespace LetterMeadow.Engine.Tests;
+
+public sealed class RendererTests : EngineTest
+{
+    private static readonly Color Red = Color.Rgb(0xFF0000);
+
+    [Theory]
+    [InlineData(540, 960, 600f / 7)]
+    [InlineData(575, 1020, 600f / 9)]
+    [InlineData(1301, 777, 75)]
+    public void Neighbouring_tiles_meet_without_a_seam_or_an_overlap(int width, int height, float side)
+    {
+        for (var i = -3; i <= 3; i++)
+            Root.Add(new Image(Square).Sized(side).At(i * side, 0).Faded(0.5f));
+        using var surface = Draw(width, height);
+
+        var reach = (int)(3 * side * surface.Viewport.PixelsPerUnit);
+        var colors = Enumerable.Range((width / 2) - reach, 2 * reach).Select(x => surface.PixelAt(x, height / 2)).Distinct();
+        Assert.NotEqual(surface.PixelAt(width / 2, 0), Assert.Single(colors));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, true, false, true, false)]
+    [InlineData(FillMode.Radial, false, true, false, true)]
+    public void Half_a_fill_covers_the_left_half_or_clockwise_the_right(FillMode mode, params bool[] corners)
+    {
+        Root.Add(new Image(Square) { FillMode = mode, FillAmount = 0.5f, Color = Red });
+        using var surface = Draw();
+        (int X, int Y)[] points = [(300, 548), (340, 548), (300, 588), (340, 588)];
+        Assert.Equal(corners, points.Select(point => surface.PixelAt(point.X, point.Y) == Red));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_border_at_any_size()
+    {
+        AddArt("frame.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="30" height="30" data-slice="10 10 10 10">
+              <rect width="30" height="30" fill="#F00"/><rect x="10" y="10" width="10" height="10" fill="#FFF"/>
+            </svg>
+            """);
+        Root.Add(new Image(new("frame")).Sized(400, 200));
+        using var surface = Draw();
+        Assert.Equal([Red, Color.White, Red], new[] { surface.PixelAt(129, 568), surface.PixelAt(130, 478), surface.PixelAt(320, 477) });
+    }
+
+    [Fact]
+    public void The_scene_ends_at_the_canvas_but_its_background_and_a_veil_fill_the_window()
+    {
+        Root.Add(new Backdrop(Square));
+        Root.Add(new Image(Square).At(350, 0).Tinted(Red));
+        using (var surface = Draw(1000, 568))
+        {
+            Assert.Equal(Red, surface.PixelAt(655, 284));
+            Assert.InRange(surface.PixelAt(665, 284).G, 150, 250);
+        }
+
+        Root.Add(new Veil(Red));
+        using var veiled = Draw(1000, 568);
+        Assert.Equal(Red, veiled.PixelAt(0, 0));
+    }
+}
