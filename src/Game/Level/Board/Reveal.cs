@@ -19,9 +19,6 @@ public readonly record struct Reveal(string Word, int Count)
         return new(word.ToUpperInvariant(), Math.Min(level.MaigicLetters.Count, word.Length));
     }
 
-    /// <summary>The revealed cells of the layout on show.</summary>
-    public IEnumerable<LetterInfo> CellsIn(CurrentLevelData level) => level.EntryOf(Word)?.Letters.Take(Count) ?? [];
-
     /// <summary>This reveal while its word is open, otherwise the first open word from its start; null when no word is open.</summary>
     public Reveal? ContinuedAmong(IEnumerable<WordInfo> openWords)
     {

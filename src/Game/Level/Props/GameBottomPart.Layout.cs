@@ -1,0 +1,46 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Level;
+
+public sealed partial class GameBottomPart
+{
+    private readonly PropButton refreshButton, magicButton, brushButton;
+    private readonly Label ExtraText;
+    private readonly Node MagicEffect;
+
+    public GameBottomPart(GameController game)
+    {
+        this.game = game;
+        Y = -402;
+
+        // A daily level has no shuffle, so there the buttons close up; elsewhere each has its place from the start.
+        var buttons = game.Kind == LevelKind.Daily ? new Row(spacing: 40) : new Node();
+        this.With(
+            buttons.With(
+                ExtraButton = new RoundButton(Art.Goods.Jar, OnExtraButtonClick, 88).At(-250, 0).With(
+                    new Image(Art.Ui.Ring).Sized(100).At(0, 3).Tinted(Palette.Cream),
+                    ExtraImage = new Image(Art.Ui.Ring) { FillMode = FillMode.Radial }.Sized(100).At(0, 3).Tinted(Palette.Orange),
+                    Ui.Pill(52, 30, Palette.Night).At(0, -50).With(ExtraText = new Label("", TypeScale.Tiny + 1) { Width = 40 })),
+                refreshButton = Prop(DropKind.Refresh, "level:click:wind", OnRefredhButtonClick).At(-118, 0),
+                magicButton = Prop(DropKind.Magic, "level:click:stick", OnMagicButtonClick),
+                brushButton = Prop(DropKind.Brush, "level:click:brush", OnBrushButtonClick).At(118, 0),
+                new RoundButton(Art.Icons.Video, OnVideoButtonClick, PropButton.Diameter).At(250, 0).With(PropButton.CoinTag(out var videoCoins))),
+            MagicEffect = new Node().Ordered(DrawOrder.Mark).Hidden().With(
+                Effects.Trail(size: 44), Effects.Glow(110), new Image(Art.Particles.Sparkle).Sized(64).Animated(Animator.Spin(300))));
+        buttons.SortingOrder = DrawOrder.Lifted;
+        ExtraButton.Icon.Sized(58);
+        videoCoins.Text = $"+{VideoCoins}";
+        Props = [refreshButton, magicButton, brushButton];
+
+        static PropButton Prop(DropKind kind, string clickEvent, Action onClick) => new(kind, clickEvent, onClick, onClick.Method.Name);
+    }
+
+    /// <summary>Shuffle, reveal and show-word.</summary>
+    public IReadOnlyList<PropButton> Props { get; }
+
+    /// <summary>The jar of extra words.</summary>
+    public RoundButton ExtraButton { get; }
+
+    /// <summary>The ring around the jar that shows how full it is.</summary>
+    public Image ExtraImage { get; }
+}

@@ -1,0 +1,114 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Level;
+
+/// <summary>The bar under the board: the jar of extra words, the three props and the video that pays coins.</summary>
+public sealed partial class GameBottomPart : Node
+{
+    private const int VideoCoins = 50;
+
+    private readonly GameController game;
+
+    private GridController Grid => game.WordGridPart;
+
+    /// <summary>Redraws the top bar and the props.</summary>
+    public void InitDropPartInfo()
+    {
+        game.TopBar.InitHeadInfo();
+        foreach (var prop in Props)
+        {
+            bool isLocked = Data.GetDropIsGuide(prop.Kind, isShowGuide: false) && Data.GetCurrentLevel() < Data.GetGoodsUnlockLevel(prop.Kind);
+            prop.IsShown = !isLocked && (prop != refreshButton || game.Kind != LevelKind.Daily);
+            prop.ShowStock();
+        }
+    }
+
+    public void InitExtraInfo()
+    {
+        ExtraText.Text = $"{Data.ExtraWordList.Count}";
+        ExtraImage.FillAmount = JarLevel();
+    }
+
+    /// <param name="isFull">The word filled the jar, which has been emptied and paid already.</param>
+    public void PlayExtraValueAnimation(bool isFull) => Run(FillJar(isFull));
+
+    /// <summary>The jar's answer to an extra word that it holds already.</summary>
+    public void ExtraFinishedAnimation() => ExtraButton.Pop(1.1f, 0.12f, 0.12f);
+
+    public void ExtraButtonMove() => All(ExtraButton.MoveBy(0, 20, 0.03f), ExtraButton.MoveBy(0, -20, 0.03f).Delayed(0.03f));
+
+    /// <summary>For developers: skips the level.</summary>
+    public void OnTestNextButtonClick()
+    {
+        Data.RefreshLevelInfo(out bool isOver);
+        Runtime.LoadScene(isOver ? SceneNames.Home : SceneNames.Game);
+    }
+
+    private static float JarLevel() => (float)Data.GetExtraCount() / Data.ExtraFullCount;
+
+    private IEnumerable<Step> FillJar(bool isFull)
+    {
+        yield return ExtraImage.FillTo(isFull || JarLevel() <= 0 ? 1 : JarLevel(), 0.2f);
+        InitExtraInfo();
+        if (isFull)
+        {
+            game.TopBar.ShowCoinFlyEffect(ExtraImage.WorldPosition, game.TopBar.InitHeadInfo, 0.5f);
+        }
+        else if (Data.GetExtraIsGuide() && game.IsInPlay)
+        {
+            game.PauseCountdown();
+            game.GuidePart.ShowExtraPart(game.ResumeCountdown);
+        }
+    }
+
+    private void OnExtraButtonClick()
+    {
+        if (!Grid.isCanLink)
+            return;
+        game.GuidePart.HideAllPart();
+        game.PauseCountdown();
+        Panels.Open<ExtraWordPanel>().InitExtraWordPanel(game.ResumeCountdown);
+        LogLevelEvent("level:click:extra");
+    }
+
+    private void OnVideoButtonClick()
+    {
+        if (!Grid.isCanLink)
+            return;
+        game.PauseCountdown();
+        LogLevelEvent("level:click:video");
+        if (Data.GetGameFreeCoinIsTips())
+            OpenGoldPanel(isPaid: false);
+        else if (game.CheckNetworkState(game.ResumeCountdown))
+            Grid.CloseGateDuring(WaitFor(PlayCoinVideo));
+    }
+
+    private void PlayCoinVideo(Action ended)
+    {
+        // WIRE(services): AdsController.instance.ShowAdRewardVideo(RewardVideoKind.FreeCoins, ended + Pay, ended + game.ResumeCountdown);
+        (ended + Pay)();
+
+        void Pay()
+        {
+            Data.AddCoinCount(VideoCoins);
+            OpenGoldPanel(isPaid: true);
+        }
+    }
+
+    private void OpenGoldPanel(bool isPaid)
+    {
+        // WIRE(shop): Panels.Open<FreeGoldPanel>().ShowFreeGoldPanel(VideoCoins, OnGoldPanelClosed, OnGoldPanelPaid, isPaid);
+    }
+
+    private void OnGoldPanelClosed()
+    {
+        game.ResumeCountdown();
+        LogLevelEvent("level:click:videoClose");
+    }
+
+    private void OnGoldPanelPaid()
+    {
+        game.ResumeCountdown();
+        Goods.LogAdded(DropKind.Coin, VideoCoins, "level:click:video");
+    }
+}

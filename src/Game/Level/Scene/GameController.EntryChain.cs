@@ -1,0 +1,122 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Level;
+
+// Before a normal level is played, at most one tutorial step or panel is shown. Each step here shows its own or asks the next.
+public sealed partial class GameController
+{
+    private const int LoginRewardLevel = 14;
+    private const int LevelsBetweenRatings = 20;
+    private const int DailyUnlockLevel = 29;
+
+    private void NormalLevelShowGuideEvent()
+    {
+        Data.SetCurrentLevelWatchInterstitial(true);
+        int level = Data.GetCurrentLevel();
+        if (!ShowGameWordGuide(level))
+            ShowDropGuide(level);
+    }
+
+    private void ShowDropGuide(int level)
+    {
+        if (BottomPart.Props.FirstOrDefault(prop => Data.GetGoodsUnlockLevel(prop.Kind) == level) is not { } unlocked)
+            ShowDailyLoginPanel(level);
+        else if (Data.GetDropIsGuide(unlocked.Kind, isShowGuide: true))
+            GuidePart.ShowPropPart(unlocked);
+    }
+
+    private void ShowDailyLoginPanel(int level)
+    {
+        if (level != LoginRewardLevel)
+        {
+            ShowRateGamePanel(level);
+        }
+        else if (!Data.GetGameIsShowReward() && !Data.GetTodayIsRewarded())
+        {
+            // WIRE(home): Panels.Open<LoginPanel>().InitLoginPanelInfo(null);
+        }
+    }
+
+    private void ShowRateGamePanel(int level)
+    {
+        if (Data.GetIsRateGame(level) && level % LevelsBetweenRatings == 0)
+        {
+            // WIRE(home): open RatePanel, InitRatePanelInfo(ShowSpecialLetter).
+        }
+        else
+        {
+            ShowDailyGamePanel(level);
+        }
+    }
+
+    private void ShowDailyGamePanel(int level)
+    {
+        bool isFirst = level == DailyUnlockLevel && Data.GetIsFirstUnlcokDaily();
+        if (Data.GetTodayGameIsShowPanel(level, isFirst) || isFirst)
+        {
+            // WIRE(daily): Panels.Open<DailyUnlockPanel>().InitDailyUnlockPanelInfo(null);
+        }
+        else
+        {
+            ShowFreeCoinPanel();
+        }
+    }
+
+    private void ShowFreeCoinPanel()
+    {
+        if (Data.IsGetFreeCoins(out int coins))
+        {
+            // WIRE(shop): open FreeRewardPanel, InitFreeRewardPanel(coins, ShowSpecialLetter).
+        }
+        else
+        {
+            ShoeSpricelGoodsPanel();
+        }
+    }
+
+    private void ShoeSpricelGoodsPanel()
+    {
+        if (Data.IsShowSpecialCoinPanel())
+        {
+            // WIRE(shop): Panels.Open<SpecialCoinPanel>().InitSpecialCoinPanel(86400, ShowSpecialLetter);
+        }
+        else if (Data.IsShowSpecialAdsPanel())
+        {
+            // WIRE(shop): Panels.Open<SpecialAdsPanel>().InitSpecialAdsPanel(7200, ShowSpecialLetter);
+        }
+        else
+        {
+            ShowCoinPigPanel();
+        }
+    }
+
+    private void ShowCoinPigPanel()
+    {
+        if (!Data.IsShowUnlockCoinPigPanel())
+        {
+            ShowRewardLevelPanel();
+            return;
+        }
+
+        Log.Debug("-------------Unlock--CoinPig---");
+        // WIRE(shop): Panels.Open<CoinPigPanel>().ShowCoinPigPanel(CoinPigState.NOFullNOBuy, ShowSpecialLetter, true, null);
+    }
+
+    private void ShowRewardLevelPanel()
+    {
+        if (Data.GetIsShowRewardLevelPanel())
+        {
+            // WIRE(bonus): Panels.Open<RewardLevelPanel>(AudioEffect.RewardOpen).ShowRewardLevelPanel(ShowSpecialLetter);
+        }
+        else
+        {
+            ShowSpecialLetter();
+        }
+    }
+
+    private void ShowSpecialLetter()
+    {
+        ShowComboGameEffect();
+        WordGridPart.FlySpecialCoinOrMadelLetter();
+    }
+}

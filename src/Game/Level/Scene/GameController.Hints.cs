@@ -1,0 +1,59 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Level;
+
+// What the reveal and show-word props have given away. Both are read from the running level, so a shuffle or a restart changes nothing.
+public sealed partial class GameController
+{
+    public Reveal Reveal => Reveal.StoredIn(LevelData);
+
+    /// <summary>The revealed tiles, in letter order.</summary>
+    public List<GridLetter> MagicLetters => [.. WordGridPart.TilesOf(Reveal.Word).Take(Reveal.Count)];
+
+    /// <summary>The word on the hint banner, or an empty text.</summary>
+    public string BurshWord => LevelData.HintWord is { } word && BurshWordPart.IsShown ? word : "";
+
+    /// <summary>Stores one more revealed letter and returns its tile. A reveal of another word is given up.</summary>
+    public GridLetter RevealNextLetter(Reveal reveal)
+    {
+        if (reveal.Count == 0)
+        {
+            ClearReveal();
+            WordGridPart.SetLettersNormal();
+        }
+
+        var tile = WordGridPart.TilesOf(reveal.Word)[reveal.Count];
+        Data.UseMagicLetterDrop(tile.ThisInfo!);
+        tile.SetLetterMagic();
+        return tile;
+    }
+
+    /// <summary>Stores the word as the hint and paints it over the title.</summary>
+    public void ShowBurshWordPart(string word)
+    {
+        Data.UseHintWordDrop(word);
+        LevelTitleText.Hide();
+        WordGridPart.CloseGateDuring(BurshWordPart.Paint(word));
+    }
+
+    private void ClearReveal()
+    {
+        Data.ClearMagicLetterDrop();
+        WordGridPart.MarkRevealedLetters();
+    }
+
+    private void RestoreHint()
+    {
+        if (LevelData.HintWord is not { Length: > 0 } word || LevelData.HasFound(word))
+            return;
+        LevelTitleText.Hide();
+        BurshWordPart.Display(word);
+    }
+
+    private void ClearHint()
+    {
+        Data.UseHintWordDrop("");
+        BurshWordPart.Hide();
+        LevelTitleText.Show();
+    }
+}

@@ -1,0 +1,80 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Level;
+
+public sealed partial class GameController
+{
+    /// <summary>The face of a tile at rest.</summary>
+    public static readonly Color DefalutColor = Color.Rgb(0xFFFAEB);
+
+    private readonly Backdrop ChangeImage;
+    private readonly Image TitleBack;
+    private readonly Node ComboGameEffect;
+    private readonly ComboBanner ComboObject;
+    private readonly MedalCounter WordRaceObject;
+
+    /// <summary>The word being traced: a strip, or in a daily level a row of chips.</summary>
+    private readonly LinkedWordView LinkWordPart;
+
+    public GameController()
+    {
+        var (titleY, hintY, linkY) = Kind switch
+        {
+            LevelKind.Daily => (0f, 440f, 222f),
+            LevelKind.Reward => (378f, 378f, 306f),
+            _ => (428f, 428f, 330f),
+        };
+        TitlePosition = new(0, titleY);
+        this.With(
+            ChangeImage = new Backdrop().Hidden(),
+            ComboGameEffect = ComboEffects.Create(),
+            TopBar = new HeadManager(OnReturnButtonClick),
+            QuizButton = new RoundButton(Art.Icons.Quiz, OnClickBtQuiz).At(-272, 350),
+            NormalLevelPart = new Node { IsShown = Kind != LevelKind.Daily }.With(
+                LevelText = Ui.Caption(TypeScale.Large, width: 250).At(0, HeadManager.RowY + 2)),
+            // WIRE(bonus): RewardLevelTime, at about (0, 450), shown only in a bonus level.
+            DailyLevelPart = new Node { IsShown = Kind == LevelKind.Daily },
+            // WIRE(daily): DailySliderPart (at the top bar's row) and SentencePart (y 255 to 400) go into DailyLevelPart.
+            WordGridPart = new GridController(this).With(Linking = new LinkController(this)),
+            BottomPart = new GameBottomPart(this),
+            BurshWordPart = new HintBanner().At(0, hintY).Hidden(),
+            LinkWordPart = (Kind == LevelKind.Daily ? new LinkedChips() : (LinkedWordView)new LinkedStrip()).At(0, linkY).Hidden(),
+            new Node { IsShown = Kind != LevelKind.Daily }.Ordered(DrawOrder.Mark).With(
+                TitleBack = new Image(Art.Level.TitleBand),
+                LevelTitleText = Ui.Caption(TypeScale.Title + 4, width: 450)),
+            ComboObject = new ComboBanner(linkY),
+            AddComboPart = new ComboCounter(),
+            WordRaceObject = new MedalCounter(),
+            // WIRE(finish): NormalFinishPart, hidden.
+            // WIRE(daily): DaliyFinishPart, hidden; the tutorial's D1Finish step must show over it.
+            new ClickController(this),
+            GuidePart = new GuideController(this));
+        LevelText.IsShown = Kind == LevelKind.Normal;
+        QuizButton.IsShown = Host.Settings.IsDeveloper && Kind == LevelKind.Normal;
+    }
+
+    public HeadManager TopBar { get; }
+    public GridController WordGridPart { get; }
+    public LinkController Linking { get; }
+    public GameBottomPart BottomPart { get; }
+    public GuideController GuidePart { get; }
+    public Node NormalLevelPart { get; }
+    public Node DailyLevelPart { get; }
+    public Label LevelText { get; }
+    public Label LevelTitleText { get; }
+    public HintBanner BurshWordPart { get; }
+    public ComboCounter AddComboPart { get; }
+    public RoundButton QuizButton { get; }
+
+    /// <summary>Where the title comes to rest.</summary>
+    public Vector2 TitlePosition { get; }
+
+    /// <summary>The row of chips that spells the traced word in a daily level.</summary>
+    public Node DailyLetterParent => LinkWordPart;
+
+    public Node ReturnButton => TopBar.ReturnButton;
+    public Node SettingButton => TopBar.SettingButton;
+    public Node ThemeButton => TopBar.ThemeButton;
+    public Node DailyTaskButton => TopBar.DailyTaskButton;
+    public Node ShopCoinButton => TopBar.PurchaseButton;
+}

@@ -1,0 +1,49 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Level;
+
+// The tutorial of the first levels: tracing in level 1, the title in level 2, bent words in level 4.
+public sealed partial class GameController
+{
+    private static readonly FlagPreference Level1Taught = new("level1guideisshow");
+    private static readonly FlagPreference Level2Taught = new("level2guideisshow");
+    private static readonly FlagPreference Level4Taught = new("level4guideisshow");
+
+    /// <summary>Goes on with the lesson once a found word has been celebrated.</summary>
+    public void ContinueWordGuide()
+    {
+        if (!IsInPlay || !GuidePart.EndTracingStep())
+            return;
+        if (Data.GetCurrentLevel() == 1)
+            TeachTracing();
+    }
+
+    /// <summary>Starts the level's lesson if it is due, and tells whether the level is one that has a lesson.</summary>
+    private bool ShowGameWordGuide(int level)
+    {
+        if (level == 1 && !Level1Taught.Value)
+            TeachTracing();
+        else if (level == 2 && Level2Taught.Raise())
+            GuidePart.ShowL2Part(LevelData.LevelInfo.LevelTitle);
+        else if (level == 4 && Level4Taught.Raise() && LevelData.FinalWords.Count == 0)
+            GuidePart.ShowL4W1Part(LevelData.WordsInfo[0].Word);
+        return level is 1 or 2 or 4;
+    }
+
+    private void TeachTracing()
+    {
+        switch (LevelData.FinalWords.Count)
+        {
+            case 0:
+                GuidePart.ShowL1W1Part(LevelData.WordsInfo[0].Word);
+                break;
+            case 1:
+                GuidePart.ShowL1W2Part(LevelData.WordsInfo[1].Word);
+                break;
+            case 2:
+                Level1Taught.Value = true;
+                GuidePart.ShowL1W3Part();
+                break;
+        }
+    }
+}
