@@ -25,7 +25,7 @@ public static class GameApp
 
         runtime.AddScene(SceneNames.Load, () => new LoadScene());
         runtime.AddScene(SceneNames.Home, () => new HomeScene());
-        // WIRE(board): runtime.AddScene(SceneNames.Game, () => new GameController());
+        runtime.AddScene(SceneNames.Game, () => new GameController());
         // WIRE(quiz): runtime.AddScene(SceneNames.Quiz, () => new QuizController());
         runtime.LoadScene(SceneNames.Load);
     }

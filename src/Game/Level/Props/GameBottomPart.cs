@@ -85,8 +85,7 @@ public sealed partial class GameBottomPart : Node
 
     private void PlayCoinVideo(Action ended)
     {
-        // WIRE(services): AdsController.instance.ShowAdRewardVideo(RewardVideoKind.FreeCoins, ended + Pay, ended + game.ResumeCountdown);
-        (ended + Pay)();
+        AdsController.instance.ShowAdRewardVideo(RewardVideoKind.FreeCoins, ended + Pay, ended + game.ResumeCountdown);
 
         void Pay()
         {

@@ -43,8 +43,7 @@ public sealed partial class NoDropPanel : PanelManager
         if (isBusy || SceneBase.Instance?.CheckNetworkState() == false)
             return;
         isBusy = true;
-        // WIRE(services): AdsController.instance.ShowAdRewardVideo(RewardVideoKind.NoDrops, OnVideoWatched, () => isBusy = false);
-        OnVideoWatched();
+        AdsController.instance.ShowAdRewardVideo(RewardVideoKind.NoDrops, OnVideoWatched, () => isBusy = false);
     }
 
     private void OnVideoWatched()

@@ -136,7 +136,7 @@ public sealed partial class GameController : SceneBase, IUnique
         WordGridPart.SetLettersNormal();
         EnterGameInitGameUI();
         InitSceneShow(isEnter: true, ShowEnterGameAnimation);
-        // WIRE(services): AdsController.instance.ShowAdBanner();
+        AdsController.instance.ShowAdBanner();
         Sdk.LogEvent("level:open", StockFields());
     }
 

@@ -23,7 +23,7 @@ public sealed partial class GuideController
     private static Label Tips(string text, float y, float width = CardWidth - 60, float height = 110) =>
         Ui.Paragraph(y, width, height).Set(tips => tips.Text = text);
 
-    private static Node TracingCard(string tips)
+    private static Image TracingCard(string tips)
     {
         float height = tips.Contains('\n') ? 190 : 140;
         return Ui.Bubble(CardWidth, height).At(0, 385).With(Tips(tips, y: 4, height: height - 36).Set(text => text.FontSize = 32));
@@ -47,7 +47,7 @@ public sealed partial class GuideController
     private TextButton CloseButton(string text, float y) =>
         Ui.Button(y, OnGuideButtonClick, out var caption, width: 260).Set(_ => caption.Text = text);
 
-    private Node TitledCard(string title, string tips, string button)
+    private Dialog TitledCard(string title, string tips, string button)
     {
         var dialog = new Dialog(500, 340, out var heading) { Tips(tips, y: 40, width: 420, height: 120), CloseButton(button, y: -92) };
         heading.Text = title;
@@ -66,6 +66,6 @@ public sealed partial class GuideController
                 CloseButton(Texts.Guide_L2Button, y: -58)));
     }
 
-    private Node DailyCard(string tips, float y) =>
+    private Image DailyCard(string tips, float y) =>
         Ui.Bubble(CardWidth, 260, pointsUp: y < 300).At(0, y).With(Tips(tips, y: 54), CloseButton(Texts.DailyGame_GuideButton, y: -58));
 }
