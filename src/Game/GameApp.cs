@@ -1,6 +1,7 @@
 using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Core.Services;
 using LetterMeadow.Game.Home;
+using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Game;
 

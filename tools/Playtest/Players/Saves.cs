@@ -34,4 +34,26 @@ public static class Saves
             Data.SetFirstUnlcokedDaily();
         Data.DailyTaskTimeOverEvent();
     }
+
+    /// <summary>Makes the tutorial steps of the normal levels due again.</summary>
+    public static void ForgetLessons()
+    {
+        string[] keys =
+        [
+            "level1guideisshow", "level2guideisshow", "level4guideisshow", "gameextraisguide",
+            "gamedaropshuffleguide", "gamedaropglassguide", "gamedarophintguide",
+        ];
+        foreach (var key in keys)
+            Host.Preferences.SetInt(key, 0);
+    }
+
+    /// <summary>Starts the word race and the combo master, and steps to the next level, which therefore has medals.</summary>
+    public static void RunRaceAndComboMaster()
+    {
+        Host.Preferences.SetInt("wordraceunlocklevelvalue", 1);
+        Host.Preferences.SetInt("combomasterunlockkey", 1);
+        Host.Preferences.SetInt("lastcoinlevelnum", 100_000);
+        Data.GetIsShowWordRaceUnlockPanel(IsShowUnlock: true);
+        Data.RefreshLevelInfo(out _);
+    }
 }

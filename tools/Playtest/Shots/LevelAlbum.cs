@@ -31,7 +31,7 @@ internal sealed class LevelAlbum : Album
 
     private Player AtLesson(int level)
     {
-        var player = Player.AtLevel(level, () => Saves.ForgetLessons(), NewMachine());
+        var player = Player.AtLevel(level, Saves.ForgetLessons, NewMachine());
         player.WaitForBoard();
         player.Wait(0.9f);
         return player;

@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Core.Services;
 
 namespace LetterMeadow.Game.Level;
 
