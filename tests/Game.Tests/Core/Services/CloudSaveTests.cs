@@ -78,17 +78,24 @@ public sealed class CloudSaveTests : ServiceTest
     }
 
     [Fact]
-    public void A_second_device_loads_the_first_ones_progress()
+    public void A_second_device_loads_the_first_ones_progress_and_plays_on()
     {
         var (second, firstUid) = MeetOnSecondDevice();
         var token = Host.Preferences.GetString("Key_fcm_token");
         second.Click("OnLoadDataYesButtonClick");
-        second.WaitForScene(SceneNames.Home);
 
-        AssertHasFirstDevicesProgress();
+        AssertLoadsFirstDevicesProgress(second);
         Assert.Null(RecordOf(firstUid));
         Assert.Equal(token, (string)RecordOf(Sdk.uid)!["token"]!);
         Assert.Equal([Sdk.uid], LinkedUsers());
+
+        second.Wait(3);
+        second.Click("OnStartButtonClick");
+        second.WaitForBoard();
+        var savedLevel = RecordOf(Sdk.uid)!["Englishgamecurrentlevelworddata"]!.ToString();
+        second.FindNextWord();
+        second.Step();
+        Assert.NotEqual(savedLevel, RecordOf(Sdk.uid)!["Englishgamecurrentlevelworddata"]!.ToString());
     }
 
     [Fact]
@@ -121,8 +128,7 @@ public sealed class CloudSaveTests : ServiceTest
 
         second.Platform.Failing = Service.None;
         second.Click("OnLoadDataYesButtonClick");
-        second.WaitForScene(SceneNames.Home);
-        AssertHasFirstDevicesProgress();
+        AssertLoadsFirstDevicesProgress(second);
     }
 
     [Fact]
@@ -132,9 +138,8 @@ public sealed class CloudSaveTests : ServiceTest
         second.Click("OnLoadDataYesButtonClick");
         second.WaitUntil(() => RecordOf(firstUid) is null);
         second.Platform.IsOnline = false;
-        second.WaitForScene(SceneNames.Home);
 
-        AssertHasFirstDevicesProgress();
+        AssertLoadsFirstDevicesProgress(second);
     }
 
     [Theory]
@@ -159,8 +164,11 @@ public sealed class CloudSaveTests : ServiceTest
         player.LogInAs(name);
     }
 
-    private static void AssertHasFirstDevicesProgress()
+    private static void AssertLoadsFirstDevicesProgress(Player second)
     {
+        var home = second.Runtime.Scene;
+        second.WaitUntil(() => second.Runtime.Scene != home);
+        Assert.Equal(SceneNames.Home, second.Runtime.SceneName);
         Assert.Equal((13, 200 + FaceBookPanel.RewardCoinNum), (Data.GetCurrentLevel(), Data.GetCoinCount()));
         Assert.Equal(Data.CurrentWordsData.LevelGrids[12].LevelWords, Data.CurrentLevel.LevelInfo.LevelWords);
     }
@@ -173,9 +181,11 @@ public sealed class CloudSaveTests : ServiceTest
         LogIn(first, "Robin");
         var firstUid = Sdk.uid;
 
-        var second = Launch(level: 2);
-        second.Runtime.AddScene(SceneNames.Home, () => new Node());
-        LogIn(second, "Robin");
+        var second = LaunchToHome(level: 2);
+        second.WaitUntil(() => !Data.isEnterGame);
+        second.Click("OnFaceBookButtonClick");
+        second.Click("OnLoginButtonClick");
+        second.LogInAs("Robin");
         second.WaitFor<FaceBookPanel>();
         return (second, firstUid);
     }

@@ -63,16 +63,19 @@ public sealed class RemoteConfigTests : ServiceTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_prompt_opens_the_store_page_and_declining_quits_only_a_forced_one(bool isForced)
+    public void The_home_screens_prompt_opens_the_store_page_and_declining_quits_only_a_forced_one(bool isForced)
     {
-        var player = Launch();
-        var wentOn = false;
-        Panels.Bring<UpdatePanel>().InitUpdatePanelInfo(isForced, () => wentOn = true);
+        var notice = new { NeedUpdate = true, IsForced = isForced, ForcedVer = "99.0.0.0", DayLimited = 1 };
+        Cloud.Publish(JsonSerializer.Serialize(new { APP_CFG_UPDATE = notice }));
+        var player = LaunchToHome();
+        Assert.Contains(isForced ? Texts.Update_YesTitle : Texts.Update_NoTitle, player.Reads(player.WaitFor<UpdatePanel>()));
         player.Click("OnYesButtonClick");
         Assert.Equal(["https://store.example.org/apps/com.lettermeadow.game"], player.Machine.Desktop.OpenedAddresses);
 
         player.Click("OnNoButtonClick");
-        Assert.Equal((isForced, isForced, !isForced), (player.Runtime.IsQuitRequested, player.IsShown<UpdatePanel>(), wentOn));
+        Assert.Equal((isForced, isForced), (player.Runtime.IsQuitRequested, player.IsShown<UpdatePanel>()));
+        // The home screen's pop-ups have gone on to their end only after an optional one.
+        Assert.Equal(isForced, Data.isEnterGame);
     }
 
     [Theory]

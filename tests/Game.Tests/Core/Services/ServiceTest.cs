@@ -27,6 +27,15 @@ public abstract class ServiceTest : IDisposable
         return player;
     }
 
+    /// <summary>The same, launched once more and played through the start-up to the home screen.</summary>
+    protected Player LaunchToHome(int level = 5)
+    {
+        var player = Launch(level);
+        player.Restart();
+        player.WaitForScene(SceneNames.Home);
+        return player;
+    }
+
     protected JsonNode? RecordOf(string uid) => Cloud.Database.Read(CloudPath.Root / "uc_users" / uid);
 
     protected string WholeDatabase() => Cloud.Database.Read(CloudPath.Root)?.ToJsonString() ?? "";
