@@ -9,11 +9,16 @@ public sealed partial class DataManager
     /// <summary>This level teaches the show-word prop, and coins would distract from it.</summary>
     private const int CoinlessLevel = 41;
 
-    /// <summary>Steps to the next normal level. After the last one nothing changes and <paramref name="isOver"/> is set.</summary>
+    /// <summary>The last level has been paid. It stays the current one, with every word found, so it must not be entered again.</summary>
+    public bool IsLastLevelSettled => Progress.LastLevelSettled.Value;
+
+    /// <summary>Steps to the next normal level. After the last one the level stays and <paramref name="isOver"/> is set.</summary>
     public void RefreshLevelInfo(out bool isOver)
     {
         int finished = GetCurrentLevel();
         isOver = finished >= GetLevelDataCount();
+        if (IsLastLevelSettled != isOver)
+            Progress.LastLevelSettled.Value = isOver;
         if (isOver)
             return;
 

@@ -32,6 +32,9 @@ public sealed partial class DataManager
     /// <summary>Ends a race whose time has run out, and returns true that once.</summary>
     public bool GetIsShowWordRaceFinished() => GetWordRaceUnlockTime() == 0 && Race.Finished.Raise();
 
+    /// <summary>Ends the race whatever the clock says, for a result that is already on show.</summary>
+    public void SetWordRaceFinished() => Race.Finished.Value = true;
+
     public int GetPlayerMedalNumber(out string name, out int headindex)
     {
         (name, headindex) = (Race.Name.Value, Race.Head.Value);

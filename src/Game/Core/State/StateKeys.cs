@@ -9,6 +9,7 @@ internal static class StateKeys
     {
         public static readonly IntPreference Level = new("currentgamelevelnum", 1, PerLanguage | Mirrored);
         public static readonly TextPreference SavedLevel = new("gamecurrentlevelworddata", "", PerLanguage | Mirrored);
+        public static readonly FlagPreference LastLevelSettled = new("lastlevelissettled", false, PerLanguage | Mirrored);
         public static readonly IntPreference NextCoinLevel = new("lastcoinlevelnum");
         public static readonly IntPreference BonusLevelsBegun = new("rewardlevelnumkey");
         public static readonly IntPreference WordsFound = new("brilliancecount", 0, PerLanguage | Mirrored);

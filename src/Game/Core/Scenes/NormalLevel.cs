@@ -1,0 +1,21 @@
+namespace LetterMeadow.Game.Core;
+
+/// <summary>The one way back to the normal level from a panel, a daily level or a bonus level.</summary>
+public static class NormalLevel
+{
+    /// <summary>Opens the level scene on the saved normal level. Once the last level is settled, it opens the home screen instead.</summary>
+    public static void Resume()
+    {
+        Data.CurrentKind = LevelKind.Normal;
+        Data.InitLevelInfo();
+        if (!Data.IsLastLevelSettled)
+        {
+            Runtime.Current.LoadScene(SceneNames.Game);
+            return;
+        }
+
+        // The home screen says that the levels have run out only to a player who comes back to it.
+        Data.isEnterGame = false;
+        Runtime.Current.LoadScene(SceneNames.Home);
+    }
+}
