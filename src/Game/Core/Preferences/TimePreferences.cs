@@ -24,6 +24,8 @@ public sealed class DayPreference(string name, KeyOptions options = KeyOptions.N
     private static DateOnly Today => DateOnly.FromDateTime(Host.Now);
 
     public void StampToday() => Write(TodayText);
+
+    public void StampYesterday() => Write(Today.AddDays(-1).ToString(Format, CultureInfo.InvariantCulture));
 }
 
 /// <summary>A local date and time, stored in ISO 8601. With nothing readable stored, it is now.</summary>

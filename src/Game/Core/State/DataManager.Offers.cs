@@ -5,6 +5,8 @@ namespace LetterMeadow.Game.Core;
 // The two timed offers (double coins, no advertising) and the offer of a bonus level.
 public sealed partial class DataManager
 {
+    public const int LevelsBeforeBonusOffer = 3;
+
     private const int CoinOfferLevel = 15;
     private const int CoinOfferMaxBalance = 200;
     private const int CoinOfferSeconds = 86400;
@@ -14,7 +16,6 @@ public sealed partial class DataManager
     /// <summary>On later days the no-ads offer returns after exactly this many interstitials.</summary>
     private const int AdsOfferInterstitials = 3;
     private const int BonusOfferLevel = 60;
-    private const int LevelsBeforeBonusOffer = 3;
 
     /// <summary>Starts the double-coin offer when the player runs low, and returns true that once.</summary>
     public bool IsShowSpecialCoinPanel()

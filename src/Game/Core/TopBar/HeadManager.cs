@@ -1,3 +1,5 @@
+using LetterMeadow.Game.Home;
+
 namespace LetterMeadow.Game.Core;
 
 /// <summary>The top bar of the home and level scenes: coins, settings and the daily task. Every coin flight ends here.</summary>
@@ -61,7 +63,7 @@ public sealed partial class HeadManager : Node, IUnique
         if (!Scene.AcceptsTopBarClicks)
             return;
         LogLevelEvent(bussinessId + ":click:setting");
-        // WIRE(home): Panels.Open<SettingPanel>().InitSettingPanel();
+        Panels.Open<SettingPanel>().InitSettingPanel();
     }
 
     private void OnDailyTaskButtonClick()
@@ -79,6 +81,6 @@ public sealed partial class HeadManager : Node, IUnique
         Themes.SetSkinButtonTipsShow(false);
         ThemeTips.Hide();
         LogLevelEvent("theme:click:open");
-        // WIRE(home): Panels.Open<SkinPanel>().InitSkinPanelInfo(true, 0);
+        Panels.Open<SkinPanel>().InitSkinPanelInfo(true, 0);
     }
 }

@@ -4,10 +4,10 @@ using LetterMeadow.Game.Core;
 namespace LetterMeadow.Game.Home;
 
 /// <summary>The way into the daily puzzle, with a butterfly resting on one corner and a "new" tag on the other.</summary>
-internal sealed class DailyPuzzleButton : TextButton
+internal sealed class DailyPuzzleButton : FramedButton
 {
     public DailyPuzzleButton(Action onClick, [CallerArgumentExpression(nameof(onClick))] string name = "")
-        : base(onClick, new(340, UsualHeight), icon: Art.Icons.Calendar, name: name)
+        : base(onClick, new(340, UsualHeight), Art.Icons.Calendar, name)
     {
         Caption.Text = Texts.DailyGame_Title;
         Add(new Skeleton(Art.Rigs.Butterfly, "daiji-H").At(-160, 38).Scaled(0.7f).Rotated(24));

@@ -29,7 +29,7 @@ public sealed partial class HomeScene
     public void ShowDailyLoginPanelEvent()
     {
         if (Data.GetCurrentLevel() >= FirstLoginRewardLevel && !Data.GetTodayIsRewarded())
-            ShowCoinPigPanelEvent(); // WIRE(home): Panels.Open<LoginPanel>().InitLoginPanelInfo(ShowCoinPigPanelEvent);
+            Panels.Open<LoginPanel>().InitLoginPanelInfo(ShowCoinPigPanelEvent);
         else
             ShowCoinPigPanelEvent();
     }

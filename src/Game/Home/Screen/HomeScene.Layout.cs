@@ -4,7 +4,7 @@ namespace LetterMeadow.Game.Home;
 
 public sealed partial class HomeScene
 {
-    private static readonly Vector2 DailyPlace = new(0, -374);
+    private static readonly Vector2 DailyPlace = new(0, -382);
 
     private readonly HeadManager Head;
     private readonly Image GameName, FaceBookCoin, QuizNewObject;
@@ -28,8 +28,8 @@ public sealed partial class HomeScene
 
             // WIRE(events): the buttons go in here, hidden, at about (-250, 90), (-250, -90) and (250, 90).
             EventButtons = [],
-            new Node().At(0, -250).Animated(Animator.Pulse(0.03f, 2)).With(
-                GameButton = new TextButton(OnStartButtonClick, new(400, 124), icon: Art.Icons.Play)),
+            new Node().At(0, -246).Animated(Animator.Pulse(0.03f, 2)).With(
+                GameButton = new FramedButton(OnStartButtonClick, new(390, 120), Art.Icons.Play)),
             DailyButton = new DailyPuzzleButton(OnDailyButtonClick).At(DailyPlace).Hidden(),
             QuizButton = new RoundButton(Art.Icons.Quiz, OnQuizButtonClick, 84).At(250, DailyPlace.Y + 4).With(
                 QuizBtnText = Ui.Caption(TypeScale.Small, 120).At(0, -48),

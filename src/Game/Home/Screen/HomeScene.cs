@@ -108,8 +108,5 @@ public sealed partial class HomeScene : SceneBase, IUnique
         // WIRE(quiz): the handler; it returns at once while !isCanClick. QuizTime and QuizNewObject are in the layout.
     }
 
-    private void OnTestButtonClick()
-    {
-        // WIRE(home): Panels.Bring<TestPanelCtrl>().Show();
-    }
+    private static void OnTestButtonClick() => Panels.Bring<TestPanelCtrl>().ShowPanelEvent();
 }

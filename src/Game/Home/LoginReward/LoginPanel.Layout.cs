@@ -1,0 +1,53 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Home;
+
+public sealed partial class LoginPanel
+{
+    private const float PrizeSize = 130;
+
+    private static readonly Sprite[] GiftSprites = [Art.Rewards.Gift3, Art.Rewards.Gift2, Art.Rewards.Gift4, Art.Rewards.Gift1];
+
+    private readonly Label TitleText, ChooseTipsText, RewardTipsText, GoodsNumText, VideoButtonText, NOVideoButtonText, OKButtonText;
+    private readonly Node ChoosePart, RewardPart, VideoPart, OKPart, DropPart, Prize, CloseButton;
+    private readonly Image GoodsImage, MoveDropImage;
+    private readonly Button[] GiftsTrans;
+    private readonly OpeningGift OpenedGift;
+
+    public LoginPanel()
+    {
+        GiftsTrans = [.. GiftSprites.Select(GiftButton)];
+        var dialog = new Dialog(540, 730, out TitleText, OnCloseButtonClick)
+        {
+            (ChoosePart = new Node().With(
+                ChooseTipsText = Ui.Paragraph(y: 262, width: 460, height: 72),
+                new Image(Art.Home.Picnic).At(0, -58).With(GiftsTrans).With(Effects.Sparkles(400, 420, perSecond: 4)))),
+            (RewardPart = new Node().Hidden().With(
+                new Image(Art.Home.Picnic.Crop(0, 0, 1, 0.72f)) { CornerRadius = 26, ClipsChildren = true }.Sized(464, 384).At(0, 104).With(
+                    new LoginGoodsLight().At(0, 66),
+                    OpenedGift = new OpeningGift().At(0, -78),
+                    Prize = new Node().At(0, 66).With(
+                        Effects.Glow(280, Color.White),
+                        GoodsImage = new Image().Fitted(PrizeSize),
+                        GoodsNumText = Ui.Caption(TypeScale.Huge - 8, outline: Palette.Ink).At(0, -76),
+                        Effects.Burst(190)),
+                    Effects.Sparkles(400, 300)),
+                RewardTipsText = Ui.Paragraph(y: -136, width: 460, height: 72, TypeScale.Body - 2),
+                VideoPart = new Node().With(
+                    Ui.Button(y: -228, OnVideoButtonClick, out VideoButtonText, 340, Palette.Orange, Art.Icons.Video),
+                    Ui.Link(y: -306, OnNoVideoButtonClick, out NOVideoButtonText)),
+                OKPart = Ui.Button(y: -256, OnOKButtonClick, out OKButtonText).Hidden())),
+        };
+        (BackImage, CloseButton) = (dialog, dialog.CloseButton!);
+        this.With(
+            DropPart = new Node().At(0, Ui.BannerTop + 96).With(
+                new PropCounter(DropKind.Refresh, landingScale: 0.7f).At(-150, 0),
+                new PropCounter(DropKind.Magic, landingScale: 0.8f),
+                new PropCounter(DropKind.Brush, landingScale: 0.9f).At(150, 0)),
+            MoveDropImage = new Image().Fitted(PrizeSize).Hidden().With(Effects.Trail(size: 40)));
+    }
+
+    /// <summary>The boxes stand two by two on the blanket, and each sways at a pace of its own.</summary>
+    private Button GiftButton(Sprite gift, int index) => new Button(gift, () => OnGiftButtonClick(index), nameof(OnGiftButtonClick))
+        .Sized(OpeningGift.Side).At(index % 2 == 0 ? -104 : 104, index < 2 ? 62 : -134).Animated(Animator.Sway(3, 1.7f + (0.23f * index)));
+}
