@@ -35,6 +35,10 @@ public static class Saves
         Data.DailyTaskTimeOverEvent();
     }
 
+    public static void MakeLoginRewardDue() => Host.Preferences.SetInt($"today{DayPreference.TodayText}isreward", 0);
+
+    public static void MakeRatingDue() => Host.Preferences.SetInt("currentisratedgame", 0);
+
     /// <summary>Makes the tutorial steps of the normal levels due again.</summary>
     public static void ForgetLessons()
     {

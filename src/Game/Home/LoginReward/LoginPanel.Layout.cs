@@ -1,17 +1,19 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Game.Home;
 
 public sealed partial class LoginPanel
 {
-    private const float PrizeSize = 130;
+    private const float PrizeSize = 124;
 
     private static readonly Sprite[] GiftSprites = [Art.Rewards.Gift3, Art.Rewards.Gift2, Art.Rewards.Gift4, Art.Rewards.Gift1];
 
     private readonly Label TitleText, ChooseTipsText, RewardTipsText, GoodsNumText, VideoButtonText, NOVideoButtonText, OKButtonText;
-    private readonly Node ChoosePart, RewardPart, VideoPart, OKPart, DropPart, Prize, CloseButton;
+    private readonly Node ChoosePart, RewardPart, VideoPart, OKPart, Prize, CloseButton;
     private readonly Image GoodsImage, MoveDropImage;
     private readonly Button[] GiftsTrans;
+    private readonly PropButton[] Counters;
     private readonly OpeningGift OpenedGift;
 
     public LoginPanel()
@@ -32,20 +34,20 @@ public sealed partial class LoginPanel
                         GoodsNumText = Ui.Caption(TypeScale.Huge - 8, outline: Palette.Ink).At(0, -76),
                         Effects.Burst(190)),
                     Effects.Sparkles(400, 300)),
-                RewardTipsText = Ui.Paragraph(y: -136, width: 460, height: 72, TypeScale.Body - 2),
+                RewardTipsText = Ui.Paragraph(y: -136, width: 380, height: 72, TypeScale.Body - 2),
                 VideoPart = new Node().With(
                     Ui.Button(y: -228, OnVideoButtonClick, out VideoButtonText, 340, Palette.Orange, Art.Icons.Video),
                     Ui.Link(y: -306, OnNoVideoButtonClick, out NOVideoButtonText)),
                 OKPart = Ui.Button(y: -256, OnOKButtonClick, out OKButtonText).Hidden())),
         };
         (BackImage, CloseButton) = (dialog, dialog.CloseButton!);
-        this.With(
-            DropPart = new Node().At(0, Ui.BannerTop + 96).With(
-                new PropCounter(DropKind.Refresh, landingScale: 0.7f).At(-150, 0),
-                new PropCounter(DropKind.Magic, landingScale: 0.8f),
-                new PropCounter(DropKind.Brush, landingScale: 0.9f).At(150, 0)),
-            MoveDropImage = new Image().Fitted(PrizeSize).Hidden().With(Effects.Trail(size: 40)));
+        Counters = [Counter(DropKind.Refresh, -130), Counter(DropKind.Magic, 0), Counter(DropKind.Brush, 130)];
+        this.With(Counters).With(MoveDropImage = new Image().Fitted(PrizeSize).Hidden().With(Effects.Trail(size: 40)));
     }
+
+    /// <summary>A prop as the level's bar shows it, here only for the prize to land on.</summary>
+    private static PropButton Counter(DropKind kind, float x) =>
+        new PropButton(kind, "", () => { }, "") { TakesInput = false }.At(x, Ui.BannerTop + 96).Hidden();
 
     /// <summary>The boxes stand two by two on the blanket, and each sways at a pace of its own.</summary>
     private Button GiftButton(Sprite gift, int index) => new Button(gift, () => OnGiftButtonClick(index), nameof(OnGiftButtonClick))

@@ -1,5 +1,6 @@
 using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Core.Services;
+using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Game.Home;
 
@@ -34,8 +35,8 @@ public sealed partial class LoginPanel : PanelManager
 
     private void InitDropText()
     {
-        foreach (var counter in DropPart.OfType<PropCounter>())
-            counter.Redraw();
+        foreach (var counter in Counters)
+            counter.ShowStock();
     }
 
     private void AddGoodsCount() => Goods.Grant(currentGoods, "good:add");
@@ -116,7 +117,7 @@ public sealed partial class LoginPanel : PanelManager
     {
         PlaySound(AudioEffect.DialogOut);
         BackImage.Hide();
-        if (DropPart.OfType<PropCounter>().FirstOrDefault(counter => (int)counter.Kind == currentGoods.GoodsId) is { } target)
+        if (Array.Find(Counters, counter => (int)counter.Kind == currentGoods.GoodsId) is { } target)
         {
             yield return Run(FlyToCounter(target));
             yield break;
@@ -127,16 +128,17 @@ public sealed partial class LoginPanel : PanelManager
             yield return head.ShowCoinFlyEffect(GoodsImage.WorldPosition);
     }
 
-    private IEnumerable<Step> FlyToCounter(PropCounter counter)
+    private IEnumerable<Step> FlyToCounter(PropButton counter)
     {
+        var landingScale = counter.Kind switch { DropKind.Refresh => 0.7f, DropKind.Magic => 0.8f, _ => 0.9f };
         var landingPoint = counter.WorldPosition;
         MoveDropImage.WorldPosition = GoodsImage.WorldPosition;
         MoveDropImage.Show();
         counter.Y -= CounterDrop;
         counter.Show();
         counter.MoveBy(0, CounterDrop, 0.5f);
-        Dim.FadeTo(0.5f, 0.5f);
-        yield return All(MoveDropImage.ScaleTo(counter.LandingScale, 1), MoveDropImage.MoveToWorld(landingPoint, 1));
+        Dim.FadeTo(0.8f, 0.5f);
+        yield return All(MoveDropImage.ScaleTo(landingScale, 1), MoveDropImage.MoveToWorld(landingPoint, 1));
 
         InitDropText();
         counter.Pop(1.15f, 0.12f, 0.2f);

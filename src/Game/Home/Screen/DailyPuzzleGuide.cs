@@ -17,7 +17,7 @@ internal sealed class DailyPuzzleGuide : Node
             Effects.Glow(560).Sized(620, 260).At(button.Position).Faded(0.6f),
             button,
             bubble = Ui.Bubble(460, 140).At(0, button.Y + 160).With(tip),
-            new Image(Art.Props.Hand).Fitted(104).At(170, button.Y - 44).Animated(Animator.Bob(7, 0.9f)));
+            new Image(Art.Props.Hand).Fitted(104).At(196, button.Y - 42).Animated(Animator.Bob(7, 0.9f)));
     }
 
     public void Open()

@@ -32,7 +32,7 @@ public sealed partial class SettingPanel
                     new Image(Art.Icons.Chevron).Sized(28).At(204, 3).Rotated(90).Tinted(Palette.SoftInk)),
                 new Node(),
                 Ui.Button(0, OnFaceBookButtonClick, out FaceBookText, RowWidth, Palette.Sky, Art.Icons.Friends).With(
-                    FaceBookCoin = Ui.Pill(92, 36, Palette.Glass).At(176, 5).With(
+                    FaceBookCoin = Ui.Pill(92, 34, Palette.Night).At(188, 38).With(
                         new Image(Art.Goods.Coin).Sized(44).At(-40, 0),
                         new Label($"+{FaceBookPanel.RewardCoinNum}", TypeScale.Tiny).At(12, 0))),
                 new GridLayout(2, new(HalfWidth, 80), new(Gap))

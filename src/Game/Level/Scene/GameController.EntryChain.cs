@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Home;
 
 namespace LetterMeadow.Game.Level;
 
@@ -28,25 +29,17 @@ public sealed partial class GameController
     private void ShowDailyLoginPanel(int level)
     {
         if (level != LoginRewardLevel)
-        {
             ShowRateGamePanel(level);
-        }
         else if (!Data.GetGameIsShowReward() && !Data.GetTodayIsRewarded())
-        {
-            // WIRE(home): Panels.Open<LoginPanel>().InitLoginPanelInfo(null);
-        }
+            Panels.Open<LoginPanel>().InitLoginPanelInfo(null);
     }
 
     private void ShowRateGamePanel(int level)
     {
         if (Data.GetIsRateGame(level) && level % LevelsBetweenRatings == 0)
-        {
-            // WIRE(home): open RatePanel, InitRatePanelInfo(ShowSpecialLetter).
-        }
+            Panels.Bring<RatePanel>().InitRatePanelInfo(ShowSpecialLetter);
         else
-        {
             ShowDailyGamePanel(level);
-        }
     }
 
     private void ShowDailyGamePanel(int level)
