@@ -38,4 +38,6 @@ public sealed class ProductInfo
     /// <summary>The list price, for a store that sets none of its own.</summary>
     public decimal ProductPrice { get; set; }
     public List<GoodsInfo> Goods { get; set; } = [];
+
+    public int CountOf(DropKind kind) => Goods.Where(goods => goods.GoodsId == (int)kind).Sum(goods => goods.GoodsNum);
 }

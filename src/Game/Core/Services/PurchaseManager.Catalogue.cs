@@ -13,6 +13,14 @@ public sealed partial class PurchaseManager
     public ProductInfo GetProduct(int id) => PurchaseInfo.Products.Find(product => product.ProductID == id)
         ?? throw new ArgumentException($"The catalogue has no product {id}.", nameof(id));
 
+    /// <summary>The store's price, or the list price while the store has not answered.</summary>
+    public string GetPriceText(int id)
+    {
+        var product = GetProduct(id);
+        var (price, currency) = m_StoreController?.Find(StoreIdOf(product)) is { } sold ? (sold.Price, sold.Currency) : (product.ProductPrice, "USD");
+        return currency == "USD" ? FormattableString.Invariant($"${price:0.00}") : FormattableString.Invariant($"{price:0.00} {currency}");
+    }
+
     public bool IsInitialized() => m_StoreController is not null;
 
     /// <summary>Registers the catalogue with the store. Its first and last products are bought once, the others again and again.</summary>

@@ -1,3 +1,5 @@
+using LetterMeadow.Game.Home;
+
 namespace LetterMeadow.Game.Core.Services;
 
 /// <summary>Sells the catalogue's products through the store, one purchase at a time, and hands the goods to the grant panel.</summary>
@@ -130,11 +132,9 @@ public sealed partial class PurchaseManager : Node, IUnique
         });
     }
 
-    private void Grant(ProductInfo product, AudioEffect sound, Action? onClosed)
+    private static void Grant(ProductInfo product, AudioEffect sound, Action? onClosed)
     {
         PlaySound(sound);
-        OpenProductPanel(product.Goods, onClosed);
+        Panels.Bring<ProductPanel>().InitShowGoodsInfo(product.Goods, onClosed);
     }
-
-    partial void OpenProductPanel(List<GoodsInfo> goods, Action? onClosed);
 }

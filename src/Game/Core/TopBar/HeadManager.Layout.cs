@@ -11,7 +11,7 @@ public sealed partial class HeadManager
 
     private readonly Image TaskValueImage, TaskRewardPart, TaskFinishedTips;
     private readonly Label TaskRewardText, TaskFinishedText, CoinText;
-    private readonly Node ThemeTips, TaskFinishedEffect, SpecialTips, CoinImage;
+    private readonly Node ThemeTips, TaskFinishedEffect, CoinImage;
 
     /// <param name="onReturn">What the return button does; without it the bar has none.</param>
     public HeadManager(Action? onReturn = null)
@@ -49,4 +49,7 @@ public sealed partial class HeadManager
     public RoundButton DailyTaskButton { get; }
 
     public Button PurchaseButton { get; }
+
+    /// <summary>The mark on the shop button while a timed offer runs.</summary>
+    public Node SpecialTips { get; }
 }

@@ -41,7 +41,7 @@ public sealed partial class HeadManager : Node, IUnique
         Scene.PauseCountdown();
         if (isClicked)
             LogLevelEvent(Scene.IsSettling ? "settlement:click:store" : bussinessId + ":click:store");
-        // WIRE(shop): Panels.Open<PurchasePanel>().InitPurchasePanelInfo();
+        Panels.Open<PurchasePanel>().InitPurchasePanelInfo();
     }
 
     protected override void OnCreate() => Data.TaskCounted += CheckCurrentTaskIsFinished;

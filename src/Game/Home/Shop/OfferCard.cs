@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Core.Services;
+
+namespace LetterMeadow.Game.Home;
+
+/// <summary>A timed offer's entry in the shop.</summary>
+internal sealed class OfferCard : Node
+{
+    private readonly Label title, tag;
+    private readonly TimeController countdown;
+
+    public OfferCard(int productId, Sprite picture, Color color, Action onBuy, [CallerArgumentExpression(nameof(onBuy))] string name = "")
+    {
+        var outline = color.Darker(0.55f);
+        var coins = PurchaseManager.instance.GetProduct(productId).CountOf(DropKind.Coin);
+        this.Sized(596, 164).With(new Image(Art.Shop.Window).Sized(596, 152).Tinted(color).At(0, -6).With(
+            Effects.Glow(190, Palette.Cream).At(-216, 0),
+            new Image(picture).Fitted(116).At(-220, -2),
+            Showcase.Seal(66, out tag).At(-264, 46),
+            title = Ui.Caption(TypeScale.Body + 2, 270, outline: outline).At(-6, 44).Set(label => label.Align = TextAlign.Left),
+            new Row(5) { new Image(Art.Goods.Coin).Sized(40), Ui.Caption(TypeScale.Large, text: $"{coins}", outline: outline) }
+                .Pivoted(0, 0.5f).At(-141, 1),
+            Ui.Pill(256, 34, outline.WithAlpha(0.7f)).At(-13, -44).With(countdown = new TimeController(new Label("", TypeScale.Tiny + 1) { Width = 232 })),
+            new PriceButton(productId, onBuy, 156, 74, name).At(204, 0),
+            Effects.Sparkles(150, 120, 3).At(-216, 0)));
+    }
+
+    public void SetTexts(string titleText, string tagText) => (title.Text, tag.Text) = (titleText, tagText);
+
+    /// <summary>Shows the card while its offer runs, and reports when it has gone.</summary>
+    public void Offer(bool isRunning, int seconds, Action onGone)
+    {
+        IsShown = isRunning;
+        countdown.InitTimerStart(seconds, null, Withdraw, moretext: Texts.SpecialCoin_TimeTips + ": ");
+
+        void Withdraw()
+        {
+            Hide();
+            onGone();
+        }
+    }
+}
