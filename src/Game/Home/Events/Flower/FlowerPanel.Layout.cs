@@ -1,0 +1,41 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Home.Events;
+
+public sealed partial class FlowerPanel
+{
+    private const float BarWidth = 430;
+
+    private readonly Label TitleText, TipsText, ButtonText;
+    private readonly Skeleton FlowerSpine;
+    private readonly Slider FlowerSlider;
+    private readonly TimeController FlowerTime;
+    private readonly List<Image> FlowerGiftImages = [];
+
+    public FlowerPanel() => BackImage = new Dialog(560, 860, out TitleText, OnCloseButtonClick)
+    {
+        new Image(Art.Events.Garden) { CornerRadius = 26 }.At(0, 206).With(
+            FlowerSpine = new Skeleton(Art.Rigs.Flower).Scaled(1.4f).At(0, 12),
+            Effects.Sparkles(300, 200, perSecond: 3)),
+        EventClock.Create(out FlowerTime).At(6, 48),
+        Ui.Well(496, 170).At(0, -78).With(FlowerSlider = Ui.Bar(BarWidth).At(-12, -22).With([.. Milestones()])),
+        (TipsText = Ui.Paragraph(y: -226, 480, 96, TypeScale.Small + 2)),
+        Ui.Button(y: -338, OnGOOKButtonClick, out ButtonText, width: 320),
+    };
+
+    /// <summary>Each stage's gift stands on the bar where the stage ends, over the number of levels that lead there.</summary>
+    private IEnumerable<Node> Milestones()
+    {
+        var levels = 0;
+        foreach (var length in Data.GetRewardFlowerLevelNumber(out var allLevel))
+        {
+            levels += length;
+            var gift = new Image(Art.Rewards.Gift1).Fitted(72).At(0, 56);
+            FlowerGiftImages.Add(gift);
+            yield return new Node().At(BarWidth * (((float)levels / allLevel) - 0.5f), 0).With(
+                new Image(Art.Ui.Plate).Sized(4, 26).Tinted(Palette.Cream).Set(notch => notch.IsShown = levels < allLevel),
+                gift,
+                Ui.Text(TypeScale.Small, text: $"{levels}").At(0, -38));
+        }
+    }
+}

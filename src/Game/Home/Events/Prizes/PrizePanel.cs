@@ -1,0 +1,34 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Home.Events;
+
+/// <summary>A panel without a frame that stages a prize on the dim layer. The prize is stored before it is shown.</summary>
+public abstract class PrizePanel : PanelManager
+{
+    /// <summary>What analytics gives as the reason for an event's prize.</summary>
+    protected const string GrantReason = "good:add";
+
+    protected PrizePanel() => Dim.Color = Palette.Dim.WithAlpha(0.86f);
+
+    /// <summary>Flies coins to the top bar and leaves when they land; without coins it closes at once.</summary>
+    protected void Collect(Node? coins, Action? closeEvent)
+    {
+        if (coins is null)
+            Close(closeEvent);
+        else
+            FlyCoins(coins).Then(() => Leave(closeEvent));
+    }
+
+    protected static Step FlyCoins(Node from)
+    {
+        var topBar = Runtime.Current.Get<HeadManager>();
+        return topBar.ShowCoinFlyEffect(from.WorldPosition, topBar.InitHeadInfo);
+    }
+
+    /// <summary>Closes without a sound.</summary>
+    protected void Leave(Action? closeEvent)
+    {
+        Hide();
+        closeEvent?.Invoke();
+    }
+}
