@@ -15,7 +15,7 @@ public sealed partial class FlowerSharePanel
                 new Image(Art.Events.Garden).Scaled(1.4f),
                 Effects.Glow(380, Color.White).At(0, 50),
                 new Skeleton(Art.Rigs.Flower, "(5)").Scaled(1.85f).At(0, 6),
-                new Skeleton(Art.Rigs.Butterfly, "dong-1").At(-160, 110).Rotated(-24)),
+                new Skeleton(Art.Rigs.Butterfly, "dong-lan").At(-160, 110).Rotated(-24)),
             ShareTipsText = Ui.Paragraph(y: -216, 430, 108)),
         Confetti = Effects.Confetti().At(0, 120),
         ShareButton = Ui.Button(y: -280, OnShareButtonClick, out ShareButtonText, width: 340, icon: Art.Icons.Share).With(
