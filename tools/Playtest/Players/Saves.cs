@@ -1,7 +1,7 @@
 namespace LetterMeadow.Playtest;
 
 /// <summary>Arranges the running game's save.</summary>
-public static class Saves
+public static partial class Saves
 {
     /// <summary>Advances to the level as finishing each one before it would, but pays nothing and runs no event.</summary>
     public static void SkipTo(int level)

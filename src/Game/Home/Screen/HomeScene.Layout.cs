@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Home.Events;
 
 namespace LetterMeadow.Game.Home;
 
@@ -14,6 +15,9 @@ public sealed partial class HomeScene
     private readonly RoundButton FacebookButton, QuizButton, TestButton;
     private readonly DailyPuzzleButton DailyButton;
     private readonly DailyPuzzleGuide DailyGuidePanel;
+    private readonly WordRaceEventButton WordRaceButton;
+    private readonly CoinPigEventButton CoinPigButton;
+    private readonly FlowerEventButton FlowerButton;
     private readonly TimeController QuizTime;
 
     public HomeScene()
@@ -25,9 +29,10 @@ public sealed partial class HomeScene
                 new Image(Art.Home.Wreath),
                 WordText = Ui.Text(TypeScale.Small, 156).At(0, 8).Set(text => text.Plump = 0.012f),
                 Effects.Sparkles(280, 280, perSecond: 1.5f)),
-
-            // WIRE(events): the buttons go in here, hidden, at about (-250, 90), (-250, -90) and (250, 90).
-            EventButtons = [],
+            EventButtons = new Node().With(
+                WordRaceButton = new WordRaceEventButton(OnWordRaceButtonClick).At(-246, 90),
+                CoinPigButton = new CoinPigEventButton(OnCoinPigButtonClick).At(246, -94),
+                FlowerButton = new FlowerEventButton(OnFlowerButtonClick).At(246, 90)),
             new Node().At(0, -246).Animated(Animator.Pulse(0.03f, 2)).With(
                 GameButton = new FramedButton(OnStartButtonClick, new(390, 120), Art.Icons.Play)),
             DailyButton = new DailyPuzzleButton(OnDailyButtonClick).At(DailyPlace).Hidden(),

@@ -31,8 +31,7 @@ public sealed class CoinPigEventButton : EventButton
     /// <summary>Opens the pig's panel. When that closes, the button is refreshed and the action runs.</summary>
     public void OpenPanel(Action? closeEvent = null)
     {
-        // WIRE(shop): Panels.Open<CoinPigPanel>().ShowCoinPigPanel(<the current state>, OnClosed, true, Hide);
-        OnClosed();
+        Panels.Open<CoinPigPanel>().ShowCoinPigPanel(CoinPigPanel.CurrentState, OnClosed, isInit: true, Hide);
 
         void OnClosed()
         {
