@@ -6,7 +6,7 @@ namespace LetterMeadow.Desktop;
 internal sealed class FrameLoop(GameWindow window, Runtime runtime) : IDisposable
 {
     private readonly WindowInput input = new(window, runtime);
-    private readonly Renderer renderer = new(runtime);
+    private readonly Renderer renderer = new(runtime.Resources);
     private long lastFrame = Stopwatch.GetTimestamp();
 
     public void RunFrame()
@@ -24,7 +24,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime) : IDisposabl
             return;
         }
 
-        window.Presenter.Present(renderer.Draw);
+        window.Presenter.Present(renderer, runtime);
 
         // Where presenting waits for the display, next to nothing is left here.
         var spare = window.FrameTime - Stopwatch.GetElapsedTime(now) - TimeSpan.FromMilliseconds(0.5);

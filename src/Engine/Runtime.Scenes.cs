@@ -62,9 +62,9 @@ public sealed partial class Runtime
 
     private byte[] Capture(int width, int height, Func<RenderSurface, byte[]> encode)
     {
-        using var renderer = new Renderer(this);
+        using var renderer = new Renderer(Resources);
         using var surface = RenderSurface.InMemory(width, height);
-        renderer.Draw(surface);
+        renderer.Draw(this, surface);
         return encode(surface);
     }
 

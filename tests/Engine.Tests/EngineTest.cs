@@ -52,9 +52,9 @@ public abstract class EngineTest : IDisposable
 
     protected RenderSurface Draw(int width = 640, int height = 1136)
     {
-        using var renderer = new Renderer(Runtime);
+        using var renderer = new Renderer(Runtime.Resources);
         var surface = RenderSurface.InMemory(width, height);
-        renderer.Draw(surface);
+        renderer.Draw(Runtime, surface);
         return surface;
     }
 }

@@ -4,6 +4,9 @@ using LetterMeadow.Playtest;
 RootCommand root = new("Plays Letter Meadow without a window.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
+    WindowCommand.Create(),
+    KillCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

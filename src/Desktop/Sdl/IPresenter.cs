@@ -6,5 +6,5 @@ internal interface IPresenter : IDisposable
     string Description { get; }
 
     /// <summary>Has the frame drawn on a surface of the window's present size in pixels, and shows it.</summary>
-    void Present(Action<RenderSurface> draw);
+    void Present(Renderer renderer, Runtime runtime);
 }

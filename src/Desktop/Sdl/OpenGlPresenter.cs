@@ -28,7 +28,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
         return new(window, context, device);
     }
 
-    public void Present(Action<RenderSurface> draw)
+    public void Present(Renderer renderer, Runtime runtime)
     {
         int width, height;
         if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0)
@@ -39,7 +39,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
             surface = device.CreateSurface(width, height);
         }
 
-        draw(surface);
+        renderer.Draw(runtime, surface);
         device.Flush();
         SDL_GL_SwapWindow(window);
     }

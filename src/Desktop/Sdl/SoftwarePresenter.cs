@@ -8,7 +8,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
     public string Description => "in software";
 
-    public void Present(Action<RenderSurface> draw)
+    public void Present(Renderer renderer, Runtime runtime)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -20,7 +20,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             surface = RenderSurface.OnPixels(frame->pixels, frame->w, frame->h, frame->pitch);
         }
 
-        draw(surface);
+        renderer.Draw(runtime, surface);
         SDL_BlitSurface(frame, null, target, null);
         SDL_UpdateWindowSurface(window);
     }

@@ -1,12 +1,12 @@
 namespace LetterMeadow.Engine;
 
 /// <summary>Draws an engine's tree. It holds the rasters of what it has drawn, so keep one for as long as frames are drawn.</summary>
-public sealed class Renderer(Runtime runtime) : IDisposable
+public sealed class Renderer(Resources resources) : IDisposable
 {
     private readonly DrawList drawList = new();
-    private readonly Painter painter = new(runtime.Resources);
+    private readonly Painter painter = new(resources);
 
-    public void Draw(RenderSurface surface)
+    public void Draw(Runtime runtime, RenderSurface surface)
     {
         painter.BeginFrame(surface);
         foreach (ref readonly var item in drawList.Build(runtime.Root, forDrawing: true))

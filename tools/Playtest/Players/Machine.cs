@@ -20,5 +20,8 @@ public sealed class Machine
     /// <summary>A cloud that other machines may share; without one, each launch gets an empty cloud.</summary>
     public LocalCloud? Cloud { get; init; }
 
+    /// <summary>With a screen every frame is drawn and timed.</summary>
+    public Screen? Screen { get; set; }
+
     public bool IsOnline { get; set; } = true;
 }

@@ -40,7 +40,10 @@ public sealed partial class Player : IDisposable
     {
         Machine.Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
         Time += FrameSeconds;
-        Runtime.Step(FrameSeconds);
+        if (Machine.Screen is { } screen)
+            screen.Run(Runtime, FrameSeconds);
+        else
+            Runtime.Step(FrameSeconds);
         Stepped?.Invoke();
     }
 

@@ -3,7 +3,7 @@ namespace LetterMeadow.Playtest;
 /// <summary>The pictures of one part of the game. Every subclass is found and run by the shots command.</summary>
 internal abstract class Album
 {
-    private Camera camera = null!;
+    private ICamera camera = null!;
 
     /// <summary>"HomeAlbum" is "home", which is also how its files begin.</summary>
     public string Name => GetType().Name[..^nameof(Album).Length].ToLowerInvariant();
@@ -13,7 +13,7 @@ internal abstract class Album
         .Select(type => (Album)Activator.CreateInstance(type)!)
         .OrderBy(album => album.Name, StringComparer.Ordinal);
 
-    public void Fill(Camera with)
+    public void Fill(ICamera with)
     {
         camera = with;
         Take();
@@ -24,7 +24,7 @@ internal abstract class Album
     /// <summary>A new computer whose player has chosen the language that is being photographed.</summary>
     protected Machine NewMachine(bool isDeveloper = false)
     {
-        var machine = new Machine { Settings = new() { IsDeveloper = isDeveloper } };
+        var machine = new Machine { Settings = new() { IsDeveloper = isDeveloper }, Screen = camera.Screen };
         machine.Preferences.SetInt("CurrentCountry", (int)camera.Language);
         return machine;
     }

@@ -3,13 +3,15 @@ using System.Collections.Concurrent;
 namespace LetterMeadow.Playtest;
 
 /// <summary>Writes pictures of the game, and notes every text in them that cannot be read well.</summary>
-internal sealed class Camera(string folder, CountryType language)
+internal sealed class Camera(string folder, CountryType language) : ICamera
 {
     private const float SmallestReadableSize = 13;
 
     private int count;
 
     public CountryType Language => language;
+
+    public Screen? Screen => null;
 
     public int Count => count;
 
