@@ -7,11 +7,12 @@ public sealed partial class DataManager
 {
     public const int LevelsBeforeBonusOffer = 3;
 
+    public const int CoinOfferSeconds = 86400;
+    public const int AdsOfferSeconds = 7200;
+
     private const int CoinOfferLevel = 15;
     private const int CoinOfferMaxBalance = 200;
-    private const int CoinOfferSeconds = 86400;
     private const int AdsOfferLevel = 45;
-    private const int AdsOfferSeconds = 7200;
 
     /// <summary>On later days the no-ads offer returns after exactly this many interstitials.</summary>
     private const int AdsOfferInterstitials = 3;

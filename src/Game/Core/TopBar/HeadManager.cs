@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Home;
+using LetterMeadow.Game.Home.Events;
 
 namespace LetterMeadow.Game.Core;
 
@@ -71,7 +72,7 @@ public sealed partial class HeadManager : Node, IUnique
         if (!Scene.AcceptsTopBarClicks)
             return;
         Scene.PauseCountdown();
-        // WIRE(tasks): Panels.Open<DailyTaskPanel>().InitDailyTaskPaenlInfo(false, InitTaskButtonInfo);
+        Panels.Open<DailyTaskPanel>().InitDailyTaskPaenlInfo(false, InitTaskButtonInfo);
     }
 
     private void OnThemeButtonClick()

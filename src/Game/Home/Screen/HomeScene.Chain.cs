@@ -1,5 +1,6 @@
 using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Core.Services;
+using LetterMeadow.Game.Home.Events;
 
 namespace LetterMeadow.Game.Home;
 
@@ -22,8 +23,10 @@ public sealed partial class HomeScene
 
     public void ShowDailyTaskPanelEvent()
     {
-        // WIRE(tasks): if (Data.GetTodayIsShowDailyTaskPanel()) Panels.Open<DailyTaskPanel>().InitDailyTaskPaenlInfo(true, ShowWordRacePanelEvent); else
-        ShowWordRacePanelEvent();
+        if (Data.GetTodayIsShowDailyTaskPanel())
+            Panels.Open<DailyTaskPanel>().InitDailyTaskPaenlInfo(isNewDay: true, ShowWordRacePanelEvent);
+        else
+            ShowWordRacePanelEvent();
     }
 
     public void ShowDailyLoginPanelEvent()

@@ -1,5 +1,6 @@
 using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Core.Services;
+using LetterMeadow.Game.Home;
 
 namespace LetterMeadow.Game.Level;
 
@@ -95,10 +96,8 @@ public sealed partial class GameBottomPart : Node
         }
     }
 
-    private void OpenGoldPanel(bool isPaid)
-    {
-        // WIRE(shop): Panels.Open<FreeGoldPanel>().ShowFreeGoldPanel(VideoCoins, OnGoldPanelClosed, OnGoldPanelPaid, isPaid);
-    }
+    private void OpenGoldPanel(bool isPaid) =>
+        Panels.Open<FreeGoldPanel>().ShowFreeGoldPanel(VideoCoins, OnGoldPanelClosed, OnGoldPanelPaid, isPaid);
 
     private void OnGoldPanelClosed()
     {

@@ -57,30 +57,24 @@ public sealed partial class GameController
 
     private void ShowFreeCoinPanel()
     {
-        if (Data.IsGetFreeCoins(out int coins))
-        {
-            // WIRE(shop): open FreeRewardPanel, InitFreeRewardPanel(coins, ShowSpecialLetter).
-        }
-        else
+        if (!Data.IsGetFreeCoins(out int coins))
         {
             ShoeSpricelGoodsPanel();
+            return;
         }
+
+        TakeBoard();
+        Panels.Bring<FreeRewardPanel>().InitFreeRewardPanel(coins, ShowSpecialLetter);
     }
 
     private void ShoeSpricelGoodsPanel()
     {
         if (Data.IsShowSpecialCoinPanel())
-        {
-            // WIRE(shop): Panels.Open<SpecialCoinPanel>().InitSpecialCoinPanel(86400, ShowSpecialLetter);
-        }
+            Panels.Open<SpecialCoinPanel>().InitSpecialCoinPanel(DataManager.CoinOfferSeconds, ShowSpecialLetter);
         else if (Data.IsShowSpecialAdsPanel())
-        {
-            // WIRE(shop): Panels.Open<SpecialAdsPanel>().InitSpecialAdsPanel(7200, ShowSpecialLetter);
-        }
+            Panels.Open<SpecialAdsPanel>().InitSpecialAdsPanel(DataManager.AdsOfferSeconds, ShowSpecialLetter);
         else
-        {
             ShowCoinPigPanel();
-        }
     }
 
     private void ShowCoinPigPanel()
@@ -92,7 +86,7 @@ public sealed partial class GameController
         }
 
         Log.Debug("-------------Unlock--CoinPig---");
-        // WIRE(shop): Panels.Open<CoinPigPanel>().ShowCoinPigPanel(CoinPigState.NOFullNOBuy, ShowSpecialLetter, true, null);
+        Panels.Open<CoinPigPanel>().ShowCoinPigPanel(CoinPigState.NOFullNOBuy, ShowSpecialLetter, isInit: true, null);
     }
 
     private void ShowRewardLevelPanel()

@@ -1,0 +1,67 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Home.Events;
+
+public sealed partial class DailyTaskPanel
+{
+    private const float TooltipPitch = 92;
+
+    private readonly Label TitleText, GiftTipsText, GiftStarText, GiftLevelText, ExtraTaskTitle, ExtraLockText;
+    private readonly TimeController TaskTime;
+    private readonly Skeleton TimeSpine;
+    private readonly Slider GiftStarSlider;
+    private readonly Image GiftObject;
+    private readonly Node GiftLevelPlate, GiftRewardObject, LevelUpEffect;
+    private readonly TaskCtrl[] CurrentTasks;
+    private readonly TaskCtrl ExtraTask;
+    private readonly TaskGiftPanel RewardGiftPanel;
+    private readonly CoinCounter TitleCoinPart;
+
+    /// <summary>A flying star for each row, by the row's number. The extra row's is 0.</summary>
+    private readonly Node[] GiftStars;
+
+    public DailyTaskPanel()
+    {
+        var chestPlace = new Vector2(-166, 270);
+        CurrentTasks = [new(this, 1), new(this, 2), new(this, 3)];
+        GiftStars = [.. Enumerable.Range(0, 4).Select(_ => new Node { Effects.Trail(size: 40), new Image(Art.Goods.Star).Sized(52) })];
+        BackImage = new Dialog(580, 916, out TitleText, OnCloseButtonClick)
+        {
+            Showcase.Create(TaskCtrl.RowWidth, 200).At(0, 256).With(
+                GiftTipsText = Ui.Paragraph(y: 26, width: 310, height: 70, TypeScale.Small + 1).Set(tips => tips.X = 80),
+                GiftStarSlider = Ui.Bar(280, 40, out GiftStarText, Palette.Sun).At(96, -48).With(
+                    new Image(Art.Goods.Star).Sized(62).At(-144, 3))),
+            Ui.Pill(190, 42, Palette.Night.Lighter(0.12f)).At(86, 354).With(
+                TimeSpine = new Skeleton(Art.Rigs.Clock, "tick").Scaled(0.52f).At(-86, 3),
+                TaskTime = new TimeController(new Label("", TypeScale.Small + 1) { Width = 140 }).At(16, 0)),
+            new Button(default, OnGiftButtonClick).Sized(170).At(chestPlace).With(GiftObject = new Image().Fitted(160)),
+            (GiftLevelPlate = Ui.Pill(140, 34, Palette.Night.Lighter(0.12f)).At(chestPlace.X, 184).With(
+                GiftLevelText = new Label("", TypeScale.Tiny + 2) { Width = 120 })),
+            CurrentTasks.Select((row, index) => new Node { row }.At(0, 82 - (132 * index))),
+            Ui.Pill(TaskCtrl.RowWidth, 4, Palette.Sand).At(0, -274),
+            Ui.Pill(260, 38, Palette.Orange.Darker(0.12f)).At(0, -274).With(ExtraTaskTitle = new Label("", TypeScale.Small) { Width = 230 }),
+            Ui.Well(TaskCtrl.RowWidth - 8, TaskCtrl.RowHeight - 8).At(0, -364).With(
+                new Row(16)
+                {
+                    new Image(Art.Rewards.Lock).Fitted(60),
+                    new Image(ChestPictures.Of(ExtraTaskChestLevel)).Fitted(84),
+                    (ExtraLockText = new Label("", TypeScale.Body) { Color = Palette.SoftInk }),
+                },
+                ExtraTask = new(this, 0)),
+            new Node().At(chestPlace).With([LevelUpEffect = Effects.Burst(130, 20), .. GiftStars]),
+            (GiftRewardObject = new Node().At(chestPlace.X, 100)),
+        }.At(0, -12);
+        this.With(RewardGiftPanel = new(this), TitleCoinPart = new CoinCounter());
+    }
+
+    /// <summary>Fills the bubble under the chest, which grows to the right with its goods.</summary>
+    private void ShowGiftRewardGoods(IEnumerable<GoodsInfo> lines)
+    {
+        Node[] icons = [.. lines.Select(goods => Ui.GoodsIcon(72, out var picture, out var count)
+            .Set(_ => (picture.Sprite, count.Text) = (Goods.Picture(goods.GoodsId), $"x{goods.GoodsNum}")))];
+        var width = 40 + (icons.Length * TooltipPitch);
+        var shift = Math.Max(0, (width / 2) - 100);
+        GiftRewardObject.DestroyChildren();
+        GiftRewardObject.Add(Ui.Bubble(width, 116, -shift, pointsUp: true).At(shift, 0).With(new Row(TooltipPitch - 72).At(0, 8).With(icons)));
+    }
+}

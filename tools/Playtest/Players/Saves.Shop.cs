@@ -1,0 +1,39 @@
+namespace LetterMeadow.Playtest;
+
+// Offers, the coin pig and the daily tasks.
+public static partial class Saves
+{
+    /// <summary>From level 15, the next level entry makes the double-coin offer.</summary>
+    public static void MakeCoinOfferDue()
+    {
+        Host.Preferences.SetInt("specialcoinisunlock", 0);
+        Host.Preferences.SetInt("specialcoinisbuy0", 0);
+    }
+
+    /// <summary>From level 45, the no-ads offer is made the next time its rule is asked.</summary>
+    public static void MakeAdsOfferDue()
+    {
+        Host.Preferences.SetInt("specialadsisbuy0", 0);
+        Data.SetCurrentLevelWatchInterstitial(isClean: false);
+    }
+
+    /// <summary>Above level 20, the next level entry presents the pig.</summary>
+    public static void MakeCoinPigDue() => Host.Preferences.SetInt("isshow20unlockcoinpig", 0);
+
+    /// <summary>Counts enough for every tier of the task on the board, and for the extra task.</summary>
+    public static void ReachTaskTargets()
+    {
+        foreach (var task in (TaskInfo?[])[Data.GetCurrentTaskInfo(out _, out _, out _, out _, out _), Data.GetExtraTaskInfo(out _, out _, out _)])
+        {
+            if (task is not null)
+                Host.Preferences.SetInt(Data.GetTaskKey((TaskKind)task.TaskId), Data.GetTaskTargets(task)[^1]);
+        }
+    }
+
+    /// <summary>Fills the task chest up to and including this level.</summary>
+    public static void FillTaskChest(int level)
+    {
+        while (Data.GetTaskGiftLevel(out var filling, out _) < level)
+            Data.AddTaskStarCount(filling.ConditionStar, out _);
+    }
+}
