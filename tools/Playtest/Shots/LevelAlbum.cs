@@ -40,9 +40,9 @@ internal sealed class LevelAlbum : Album
     private void Play()
     {
         using var player = Player.AtLevel(133, () => Host.Preferences.SetInt("level133ischangedskin", 0), NewMachine());
-        player.Wait(1.1f);
+        player.Wait(0.92f);
         Shoot(player, "new-chapter");
-        player.Wait(1.9f);
+        player.Wait(2.1f);
         Shoot(player, "title");
         for (int i = 0; i < 4; i++)
             player.FindNextWord();
@@ -77,7 +77,7 @@ internal sealed class LevelAlbum : Album
 
     private void Marks()
     {
-        using (var coins = Player.AtLevel(30, machine: NewMachine()))
+        using (var coins = Player.AtLevel(30, () => Data.AddCoinCount(300), NewMachine()))
         {
             coins.WaitForBoard();
             coins.Wait(0.75f);
@@ -122,6 +122,7 @@ internal sealed class LevelAlbum : Album
         Shoot(player, "out-of-props");
         player.Click("OnVideoButtonClick");
         player.WatchVideo();
+        player.Wait(0.5f);
         Shoot(player, "out-of-props-collect");
 
         static void Arrange()

@@ -8,7 +8,8 @@ public static class DrawOrder
     /// <summary>A tile that swells over its neighbours, and the prop buttons.</summary>
     public const int Lifted = 4;
 
-    public const int Letter = 5;
+    /// <summary>The piece that rounds off a ribbon's bend, which overlaps the neighbouring tiles.</summary>
+    public const int Corner = 5;
 
     /// <summary>The marks on tiles, and whatever flies or slides over the board.</summary>
     public const int Mark = 6;

@@ -30,7 +30,7 @@ public sealed partial class GridLetter
         this.game = game;
         this.With(
             LetterImage = new Image(LetterSprite),
-            CornerPiece = new Image().Ordered(DrawOrder.Letter),
+            CornerPiece = new Image().Ordered(DrawOrder.Corner),
             LetterText = Glyph(DrawnSize),
             RightEffect = Effects.Burst(55, stars: 5).Ordered(DrawOrder.Mark).Hidden(),
             MagicEffect = Effects.Burst(80, stars: 12).Ordered(DrawOrder.Mark).Hidden(),

@@ -133,7 +133,6 @@ public sealed partial class GridLetter : Node
     {
         isGuide = isAdd;
         SortingOrder = isAdd ? DrawOrder.Spotlit : DrawOrder.Tile;
-        LetterText.SortingOrder = isAdd ? DrawOrder.AboveSpotlit : DrawOrder.Letter;
         ButterflyObject.SortingOrder = isAdd ? DrawOrder.AboveSpotlit : DrawOrder.Mark;
     }
 

@@ -10,9 +10,6 @@ public sealed class LinkController(GameController game) : Node, IUnique
 
     private readonly LetterChain chain = new(cell => game.WordGridPart.TileAt(cell) is { IsUsable: true });
 
-    /// <summary>The tile that the pointer was last seen on during the drag; staying on it asks for nothing new.</summary>
-    private GridLetter? reached;
-
     public static LinkController? instance => Runtime.Current.Find<LinkController>();
 
     /// <summary>The chain being dragged, in tracing order; empty when there is none.</summary>
@@ -77,7 +74,7 @@ public sealed class LinkController(GameController game) : Node, IUnique
         {
             CheckLinkWordIsTrue();
         }
-        else if (Grid.TileUnder(pointer.Position) is { } tile && tile != reached)
+        else if (Grid.TileUnder(pointer.Position) is { } tile)
         {
             Reach(tile, isStart: false);
         }
@@ -88,13 +85,14 @@ public sealed class LinkController(GameController game) : Node, IUnique
         if (tile is not { IsUsable: true })
             return;
         Reach(tile, isStart: true);
+
+        // Only a release brings the hand back, so a press that starts no chain must leave it alone.
         if (IsLinkingWord && game.isGuide)
             game.GuidePart.SetHandIsShow(false);
     }
 
     private void Reach(GridLetter tile, bool isStart)
     {
-        reached = tile;
         if (!AddSelectedLetter(tile))
             return;
         Grid.SetLettersNormal();

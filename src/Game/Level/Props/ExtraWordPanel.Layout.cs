@@ -16,10 +16,10 @@ public sealed partial class ExtraWordPanel
     private readonly ScrollView list;
     private readonly Slider ValueSlider;
 
-    public ExtraWordPanel() => BackImage = new Dialog(596, 660, out ExtraTitle, OnCloseButtonClick)
+    public ExtraWordPanel() => BackImage = new Dialog(584, 660, out ExtraTitle, OnCloseButtonClick)
     {
         (ExtraTipsText = Ui.Paragraph(y: 222, width: 500, height: 84, size: TypeScale.Body - 2)),
-        Ui.Well(ListWidth + 16, 350).At(0, -6).With(
+        Ui.Well(ListWidth + 10, 350).At(0, -6).With(
             emptyJar = new Image(Art.Goods.Jar.InGrey()).Fitted(170).Faded(0.3f),
             list = new ScrollView(ExtraWordParent).Sized(ListWidth, 330)),
         (ValueSlider = Ui.Bar(400, 40, out ValueText).At(0, -250)),

@@ -17,14 +17,16 @@ public sealed partial class GameBottomPart
         var buttons = game.Kind == LevelKind.Daily ? new Row(spacing: 40) : new Node();
         this.With(
             buttons.With(
-                ExtraButton = new RoundButton(Art.Goods.Jar, OnExtraButtonClick, 88).At(-250, 0).With(
-                    new Image(Art.Ui.Ring).Sized(100).At(0, 3).Tinted(Palette.Cream),
-                    ExtraImage = new Image(Art.Ui.Ring) { FillMode = FillMode.Radial }.Sized(100).At(0, 3).Tinted(Palette.Orange),
+                ExtraButton = new RoundButton(Art.Goods.Jar, OnExtraButtonClick, PropButton.Diameter).At(-250, 0).With(
+                    PropButton.Rim(Palette.Cream),
+                    ExtraImage = PropButton.Rim(Palette.Orange).Set(ring => ring.FillMode = FillMode.Radial),
                     Ui.Pill(52, 30, Palette.Night).At(0, -50).With(ExtraText = new Label("", TypeScale.Tiny + 1) { Width = 40 })),
-                refreshButton = Prop(DropKind.Refresh, "level:click:wind", OnRefredhButtonClick).At(-118, 0),
+                refreshButton = Prop(DropKind.Refresh, "level:click:wind", OnRefredhButtonClick).At(-122, 0),
                 magicButton = Prop(DropKind.Magic, "level:click:stick", OnMagicButtonClick),
-                brushButton = Prop(DropKind.Brush, "level:click:brush", OnBrushButtonClick).At(118, 0),
-                new RoundButton(Art.Icons.Video, OnVideoButtonClick, PropButton.Diameter).At(250, 0).With(PropButton.CoinTag(out var videoCoins))),
+                brushButton = Prop(DropKind.Brush, "level:click:brush", OnBrushButtonClick).At(122, 0),
+                new RoundButton(Art.Icons.Video, OnVideoButtonClick, PropButton.Diameter).At(250, 0).With(
+                    PropButton.Rim(Palette.Cream),
+                    PropButton.CoinTag(out var videoCoins))),
             MagicEffect = new Node().Ordered(DrawOrder.Mark).Hidden().With(
                 Effects.Trail(size: 44), Effects.Glow(110), new Image(Art.Particles.Sparkle).Sized(64).Animated(Animator.Spin(300))));
         buttons.SortingOrder = DrawOrder.Lifted;

@@ -5,16 +5,18 @@ namespace LetterMeadow.Game.Level;
 /// <summary>A prop on the bar, with how many the player holds or else what one costs.</summary>
 public sealed class PropButton : RoundButton
 {
-    public const float Diameter = 96;
+    public const float Diameter = 90;
 
     private readonly Image countBadge, priceTag;
     private readonly Label count, price;
 
-    public PropButton(DropKind kind, string clickEvent, Action onClick, string name) : base(Goods.Picture(kind), onClick, Diameter, name: name)
+    public PropButton(DropKind kind, string clickEvent, Action onClick, string name)
+        : base(Goods.Picture(kind), onClick, Diameter, name: name)
     {
         (Kind, ClickEvent) = (kind, clickEvent);
-        Icon.Sized(68);
+        Icon.Sized(64);
         this.With(
+            Rim(Palette.Cream),
             countBadge = Ui.Badge(out count, width: 38).At(36, 34),
             priceTag = CoinTag(out price));
     }
@@ -23,6 +25,9 @@ public sealed class PropButton : RoundButton
 
     /// <summary>The analytics event of a click, which is also the reason logged for spending.</summary>
     public string ClickEvent { get; }
+
+    /// <summary>The ring that sets a button off from the landscape behind it.</summary>
+    public static Image Rim(Color color) => new Image(Art.Ui.Ring).Sized(Diameter + 14).At(0, 1).Tinted(color);
 
     /// <summary>A number of coins on the lower edge of a button.</summary>
     public static Image CoinTag(out Label amount) => Ui.Pill(88, 30, Palette.Night).At(0, -50).With(

@@ -169,6 +169,7 @@ public sealed partial class GameController : SceneBase, IUnique
         PlaySound(AudioEffect.Button);
         LogLevelEvent("level:click:back");
         entrance?.Kill();
+        TitleBack.Hide();
         foreach (var heading in new[] { LevelText, BurshWordPart, (Node)LevelTitleText })
             heading.PopOut(1.1f, 0.12f, 0.24f);
         yield return WaitFor(WordGridPart.LeaveSceneGridLetter);

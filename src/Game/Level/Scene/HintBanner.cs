@@ -16,7 +16,7 @@ public sealed class HintBanner : Node
             painting = new Node().With(
                 stroke = new Image(Art.Level.BrushStroke) { Height = StrokeHeight },
                 BurshWordText = Ui.Text(TypeScale.Title, width: 320).At(0, 1))),
-        BurshImage = new Image(Art.Goods.Brush).Sized(92).Pivoted(0.2f, 0.2f).Hidden());
+        BurshImage = new Image(Art.Goods.Brush).Sized(92).Pivoted(0.25f, 0.35f).Hidden());
 
     public void Display(string word)
     {

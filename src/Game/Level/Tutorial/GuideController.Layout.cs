@@ -40,7 +40,7 @@ public sealed partial class GuideController
                 new Image(picture).Fitted(110).At(-190, 4),
                 Tips(tips, y: invitation.Length > 0 ? 26 : 4, width: 370).Set(text => text.X = 65),
                 Ui.Text(TypeScale.Large, 370, invitation).At(65, -52).Set(text => text.Color = Color.Rgb(0xC85F14))),
-            new PointingHand().At(at + new Vector2(22, -4)).Scaled(0.75f).Animated(Animator.Bob(7, 0.8f)).Set(pointer => pointer.Show()),
+            new PointingHand { IsShown = true, Animator = Animator.Bob(6, 0.8f) }.At(at + new Vector2(38, 4)).Scaled(0.8f).Rotated(55),
         ];
     }
 
