@@ -25,7 +25,7 @@ internal sealed class ServiceContext(Runtime runtime, LocalDevice device, IFiles
 
     /// <summary>Whether a service would answer now, and if not, why.</summary>
     public Outcome Check(Service service, bool needsNetwork = true) =>
-        Failing.HasFlag(service) ? Outcome.Failure($"{service} is out of order.")
+        (Failing & service) != 0 ? Outcome.Failure($"{service} is out of order.")
         : needsNetwork && !device.IsInternetReachable ? Outcome.Failure("The internet is not reachable.")
         : Outcome.Success;
 

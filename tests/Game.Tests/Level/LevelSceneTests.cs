@@ -43,8 +43,9 @@ public class LevelSceneTests
         using var player = Player.AtLevel(30, () =>
         {
             Data.AddCoinCount(100);
-            var repeated = Data.CurrentLevel.LettersInfo.GroupBy(cell => (cell.Word, cell.WordLetter)).First(same => same.Count() == 2);
-            Data.CurrentLevel.CoinLetters = [repeated.First()];
+            var level = Data.CurrentWordsData.LevelGrids.First(level => level.LevelWords.Contains("MOON"));
+            Data.CurrentLevel = CurrentLevelData.StartFrom(level);
+            (Data.CurrentLevel.isZFJCoinLevel, Data.CurrentLevel.CoinLetters) = (true, [Data.CurrentLevel.EntryOf("MOON")!.Letters[1]]);
             Data.SetCurrentWordData();
         });
         player.WaitForBoard();
@@ -54,7 +55,7 @@ public class LevelSceneTests
         Assert.Equal(2, player.Board.GridLetters.Count(tile => tile.CoinObject.IsActiveInTree));
         Assert.Single(player.Sounds, AudioClips.Of(AudioEffect.PaperPlaneMove));
 
-        player.FindWord(player.Level.LevelData.CoinLetters[0].Word);
+        player.FindWord("MOON");
         player.Wait(3);
 
         Assert.Equal(302, player.Level.TopBar.ShownCoins);
