@@ -40,9 +40,9 @@ internal sealed class LevelAlbum : Album
     private void Play()
     {
         using var player = Player.AtLevel(133, () => Host.Preferences.SetInt("level133ischangedskin", 0), NewMachine());
-        player.Wait(0.92f);
+        player.Wait(1.3f);
         Shoot(player, "new-chapter");
-        player.Wait(2.1f);
+        player.Wait(1.7f);
         Shoot(player, "title");
         for (int i = 0; i < 4; i++)
             player.FindNextWord();

@@ -54,6 +54,7 @@ public sealed partial class GameController
         BackImage.Scaled(0.5f).X = OffScreen;
         ChangeImage.Sprite = oldSprite;
         ChangeImage.Show();
+        var dressing = DressAsPostcards();
 
         yield return ChangeImage.ScaleTo(0.5f, 0.6f);
         yield return Wait(0.2f);
@@ -63,6 +64,7 @@ public sealed partial class GameController
         yield return Wait(0.3f);
         yield return BackImage.ScaleTo(1, 0.6f);
 
+        dressing.ForEach(node => node.Destroy());
         sceneEffect.Show();
         LevelText.ScaleTo(1, 0.3f);
         ShopCoinButton.MoveXTo(coinsX, 0.4f);
