@@ -60,10 +60,11 @@ public sealed partial class Player
         GridCell[] steps = [GridCell.Up, GridCell.Right, GridCell.Down, GridCell.Left];
         return Continue([], Board.GridLetters);
 
-        List<GridLetter>? Continue(List<GridLetter> path, IEnumerable<GridLetter?> candidates) => path.Count == word.Length ? path : candidates
-            .Where(tile => tile is { IsUsable: true } && tile.Letter[0] == word[path.Count] && !path.Contains(tile))
-            .Select(tile => Continue([.. path, tile!], steps.Select(step => Board.TileAt(tile!.LetterPos + step))))
-            .FirstOrDefault(found => found is not null);
+        List<GridLetter>? Continue(List<GridLetter> path, IEnumerable<GridLetter?> candidates) =>
+            path.Count == word.Length ? path : candidates
+                .Where(tile => tile is { IsUsable: true } && tile.Letter[0] == word[path.Count] && !path.Contains(tile))
+                .Select(tile => Continue([.. path, tile!], steps.Select(step => Board.TileAt(tile!.LetterPos + step))))
+                .FirstOrDefault(found => found is not null);
     }
 
     /// <summary>The extra words that the board spells and the jar does not hold yet.</summary>

@@ -41,7 +41,7 @@ public sealed partial class ColorManager
 
     /// <summary>The colours of traced words, each dark enough to carry a white letter.</summary>
     public IReadOnlyList<Color> LinkColors { get; } = Palette(
-        0xE23D43, 0xEA700C, 0xB38B00, 0x62A116, 0x17834A, 0x0FA3A3, 0x2B95E8, 0x3D50CC, 0x9D6BEA, 0xAE2A9E, 0xF05C9E, 0x96592F);
+        0xE8343C, 0xF56B08, 0xBC8A00, 0x56A60F, 0x0A9450, 0x00A3A8, 0x2B95F0, 0x4259EA, 0xA56EF2, 0xCC2EB8, 0xF55A9C, 0x8436CC);
 
     /// <summary>The colours of found words, which keep the colour that they were traced in.</summary>
     public IReadOnlyList<Color> WordColors => LinkColors;

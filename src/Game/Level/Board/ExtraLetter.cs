@@ -7,7 +7,7 @@ public sealed class ExtraLetter(GameController game) : Node
 {
     private const float Stagger = 0.1f;
 
-    /// <summary>Sets off from the tile, which is letter <paramref name="index"/> of its word, and returns the seconds to wait for it.</summary>
+    /// <summary>Sets off from the word's tile number <paramref name="index"/>, and returns the seconds to wait for it.</summary>
     public float InitExtraLetterInfo(GridLetter letter, int index)
     {
         letter.SetLetterNormal();

@@ -9,6 +9,9 @@ public sealed partial class GridLetter
 
     private const float CornerShare = 0.6f;
 
+    /// <summary>A coin is drawn larger than its half a tile, or it could not be made out once it has shrunk into the corner.</summary>
+    private const float CoinOverhang = 1.45f;
+
     /// <summary>The letter at rest, and on a coloured face.</summary>
     private static readonly Color[] TextColors = [Palette.Ink, Color.White];
 
@@ -20,7 +23,7 @@ public sealed partial class GridLetter
         (Art.Tiles.CornerRightBottom, new(1, -1)),
     ];
 
-    private readonly Image CornerPiece;
+    private readonly Image CornerPiece, shine;
     private readonly Label LetterText;
     private readonly Node RightEffect, MagicEffect;
     private readonly Skeleton ButterflyEnterObject;
@@ -30,12 +33,13 @@ public sealed partial class GridLetter
         this.game = game;
         this.With(
             LetterImage = new Image(LetterSprite),
+            shine = new Image(Art.Tiles.Shine),
             CornerPiece = new Image().Ordered(DrawOrder.Corner),
             LetterText = Glyph(DrawnSize),
             RightEffect = Effects.Burst(55, stars: 5).Ordered(DrawOrder.Mark).Hidden(),
             MagicEffect = Effects.Burst(80, stars: 12).Ordered(DrawOrder.Mark).Hidden(),
             CoinObject = Mark(Art.Goods.Coin),
-            MedalObject = Mark(Art.Goods.Medal).Scaled(0.75f),
+            MedalObject = Mark(Art.Goods.Medal).Scaled(0.9f),
             ClockObject = Mark(Art.Props.Clock).Animated(Animator.Sway(12, 0.6f)),
             ButterflyObject = new Skeleton(Art.Rigs.Butterfly).Rotated(-20).Hidden(),
             ButterflyEnterObject = new Skeleton(Art.Rigs.Butterfly).Rotated(-20).Ordered(DrawOrder.Mark).Hidden());
@@ -57,10 +61,10 @@ public sealed partial class GridLetter
     public void SetLetterSize()
     {
         float n = currentSize;
-        Size = LetterImage.Size = new(n);
+        Size = LetterImage.Size = shine.Size = new(n);
         CornerPiece.Size = new(n * CornerShare);
         FitGlyph(LetterText, n);
-        CoinObject.Size = new(n * 0.5f);
+        CoinObject.Size = new(n * 0.5f * CoinOverhang);
         MedalObject.Size = new(n / 1.87f);
         ClockObject.Size = new(n / 1.4f);
         RightEffect.Scale = MagicEffect.Scale = n / DrawnSize;
@@ -71,9 +75,12 @@ public sealed partial class GridLetter
     // The face's middle lies above the tile's, because of its thick lower edge.
     private static void FitGlyph(Label label, float side) => (label.FontSize, label.Y) = (MathF.Round(side * 0.56f), side * 0.04f);
 
-    private void Wear(Sprite face, Color faceColor, Color textColor, GridDirection corner = GridDirection.None)
+    /// <summary>Puts on the face of a loose tile, or with <paramref name="shape"/> that of a part of a ribbon.</summary>
+    private void Wear(Color faceColor, Color textColor, RibbonShape? shape = null)
     {
-        (LetterImage.Sprite, LetterImage.Color, LetterText.Color) = (face, faceColor, textColor);
+        (LetterImage.Sprite, LetterImage.Color, LetterText.Color) = (shape?.Sprite ?? LetterSprite, faceColor, textColor);
+        shine.IsShown = faceColor != GameController.DefalutColor && shape?.CatchesLight != false;
+        var corner = shape?.Corner ?? GridDirection.None;
         CornerPiece.IsShown = corner != GridDirection.None;
         if (!CornerPiece.IsShown)
             return;

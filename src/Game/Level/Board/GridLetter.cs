@@ -64,7 +64,7 @@ public sealed partial class GridLetter : Node
         SetCanvsSortOrder(false);
         SetLetterSize();
         InitMarks(level, hasClock: ThisInfo == clockLetter);
-        Wear(LetterSprite, LetterImage.Color, LetterText.Color);
+        Wear(LetterImage.Color, LetterText.Color);
         if (isSetSize)
             SetLetterNormal();
     }
@@ -83,7 +83,7 @@ public sealed partial class GridLetter : Node
         if (isMagic)
             Light();
         else
-            Wear(LetterSprite, GameController.DefalutColor, TextColors[0]);
+            Wear(GameController.DefalutColor, TextColors[0]);
     }
 
     public void SetLetterLinked()
@@ -116,7 +116,7 @@ public sealed partial class GridLetter : Node
     {
         (isFinish, isLink) = (true, false);
         HideMarks();
-        Wear(shape.Sprite, finishColor, TextColors[1], shape.Corner);
+        Wear(finishColor, TextColors[1], shape);
     }
 
     public void LinkWrongAniamtion() => this.Wobble(11, 0.06f, 0.1f).Then(Settle);
@@ -138,7 +138,7 @@ public sealed partial class GridLetter : Node
 
     public void IsShowDirObject(bool show) => CornerPiece.Alpha = show ? 1 : 0;
 
-    private void Light() => Wear(LetterSprite, game.CurrentColor, TextColors[1]);
+    private void Light() => Wear(game.CurrentColor, TextColors[1]);
 
     private IEnumerable<Step> Celebrate()
     {

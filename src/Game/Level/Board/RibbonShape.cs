@@ -24,6 +24,9 @@ public readonly record struct RibbonShape(int Face, GridDirection Corner)
 
     public Sprite Sprite => LetterFinishSprites[Face];
 
+    /// <summary>Nothing joins it above or on the left, so its rounded corner faces the light.</summary>
+    public bool CatchesLight => Face is 0 or 2 or 11;
+
     public static RibbonShape Of(GridCell cell, IReadOnlyCollection<GridCell> word)
     {
         int face = (Has(0, 1), Has(0, -1), Has(-1, 0), Has(1, 0)) switch

@@ -19,7 +19,8 @@ public sealed partial class GameBottomPart : Node
         game.TopBar.InitHeadInfo();
         foreach (var prop in Props)
         {
-            bool isLocked = Data.GetDropIsGuide(prop.Kind, isShowGuide: false) && Data.GetCurrentLevel() < Data.GetGoodsUnlockLevel(prop.Kind);
+            bool isLocked = Data.GetDropIsGuide(prop.Kind, isShowGuide: false)
+                && Data.GetCurrentLevel() < Data.GetGoodsUnlockLevel(prop.Kind);
             prop.IsShown = !isLocked && (prop != refreshButton || game.Kind != LevelKind.Daily);
             prop.ShowStock();
         }

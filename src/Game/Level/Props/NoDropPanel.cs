@@ -31,7 +31,8 @@ public sealed partial class NoDropPanel : PanelManager
         ShowPanelEvent();
     }
 
-    private void ShowButtons(bool isEarned) => (CloseButton.IsShown, VideoButton.IsShown, OKButton.IsShown) = (!isEarned, !isEarned, isEarned);
+    private void ShowButtons(bool isEarned) =>
+        (CloseButton.IsShown, VideoButton.IsShown, OKButton.IsShown) = (!isEarned, !isEarned, isEarned);
 
     private void OnCloseButtonClick()
     {

@@ -6,7 +6,7 @@ public static class WordCells
     public const int Columns = 4;
     public const float CellWidth = 133;
 
-    /// <summary>The row, first column and number of cells of each word. One that does not fit in the rest of a row starts the next.</summary>
+    /// <summary>The row, first column and number of cells of each word. One too wide for the rest of a row starts the next.</summary>
     public static IEnumerable<(int Row, int Column, int Span)> Place(IEnumerable<float> widths)
     {
         var (row, column) = (0, 0);

@@ -51,7 +51,10 @@ public sealed class ComboCounter : Node
         roll = Run(Roll(total));
         yield return Wait(0.1f);
         AddTipsText.Show();
-        yield return All(AddTipsText.MoveYTo(AddTipsPosY + 20, 0.5f), AddTipsText.FadeTo(1, 0.2f), AddTipsText.FadeTo(0, 0.3f).Delayed(0.2f));
+        yield return All(
+            AddTipsText.MoveYTo(AddTipsPosY + 20, 0.5f),
+            AddTipsText.FadeTo(1, 0.2f),
+            AddTipsText.FadeTo(0, 0.3f).Delayed(0.2f));
         AddTipsText.Hide();
         yield return Wait(0.4f);
         yield return this.MoveXTo(AddComboPoint.X - Travel, 0.2f);

@@ -28,7 +28,7 @@ public static class ComboEffects
         };
         var effect = new Node { new ParticleEmitter(motes) };
         if (strength >= 3)
-            effect.Add(new ParticleEmitter(motes with { Sprite = Art.Particles.Glow, Rate = strength - 1, Size = (40, 90), Alpha = 0.55f }));
+            effect.Add(new ParticleEmitter(motes with { Sprite = Art.Particles.Glow, Rate = strength - 1, Size = 70, Alpha = 0.55f }));
         if (strength >= 4)
             effect.Add(new ParticleEmitter(motes with { Sprite = Art.Particles.Star, Rate = 3 * (strength - 3), Size = (16, 30) }));
         return effect.At(0, -280).Hidden();

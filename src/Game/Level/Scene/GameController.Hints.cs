@@ -7,8 +7,11 @@ public sealed partial class GameController
 {
     public Reveal Reveal => Reveal.StoredIn(LevelData);
 
+    public string MagicWord => Reveal.Word;
+    public int MagicWordnum => Reveal.Count;
+
     /// <summary>The revealed tiles, in letter order.</summary>
-    public List<GridLetter> MagicLetters => [.. WordGridPart.TilesOf(Reveal.Word).Take(Reveal.Count)];
+    public List<GridLetter> MagicLetters => [.. WordGridPart.TilesOf(MagicWord).Take(MagicWordnum)];
 
     /// <summary>The word on the hint banner, or an empty text.</summary>
     public string BurshWord => LevelData.HintWord is { } word && BurshWordPart.IsShown ? word : "";

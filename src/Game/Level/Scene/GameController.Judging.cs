@@ -117,7 +117,7 @@ public sealed partial class GameController
 
     private void RecordWord(string word, IReadOnlyList<GridLetter> letters)
     {
-        bool endsReveal = word.IsSameWord(Reveal.Word);
+        bool endsReveal = word.IsSameWord(MagicWord);
         ComboIndex++;
         ComboMaterCombo += ComboIndex + 1;
         MaxComboNum = Math.Max(MaxComboNum, ComboIndex + 1);

@@ -78,10 +78,10 @@ public sealed partial class GameController
     public Node DailyTaskButton => TopBar.DailyTaskButton;
     public Node ShopCoinButton => TopBar.PurchaseButton;
 
-    /// <summary>Frames the old and the new background and puts a starry sky behind them. None of it shows while one fills the screen.</summary>
+    /// <summary>Frames both backgrounds and puts a starry sky behind them. None of it shows while one fills the screen.</summary>
     private List<Node> DressAsPostcards()
     {
-        var sky = Add(new Node { Effects.Glow(1100, Palette.Sky).Faded(0.55f), Effects.Sparkles(Canvas.Width, Canvas.Height, perSecond: 24) });
+        var sky = Add(new Node { Effects.Glow(1100, Palette.Sky).Faded(0.55f), Effects.Sparkles(Canvas.Width, Canvas.Height, 24) });
         sky.SendToBack();
         return [sky, ChangeImage.Add(Frame()), BackImage.Add(Frame())];
 

@@ -38,7 +38,7 @@ public sealed partial class GuideController
         [
             Ui.Bubble(CardWidth, 190, tailX: at.X - bubbleX).At(bubbleX, at.Y + 185).With(
                 new Image(picture).Fitted(110).At(-190, 4),
-                Tips(tips, y: invitation.Length > 0 ? 26 : 4, width: 370).Set(text => text.X = 65),
+                Tips(tips, y: invitation.Length > 0 ? 28 : 4, width: 370, height: 100).Set(text => text.X = 65),
                 Ui.Text(TypeScale.Large, 370, invitation).At(65, -52).Set(text => text.Color = Color.Rgb(0xC85F14))),
             new PointingHand { IsShown = true, Animator = Animator.Bob(6, 0.8f) }.At(at + new Vector2(38, 4)).Scaled(0.8f).Rotated(55),
         ];

@@ -1,0 +1,36 @@
+using LetterMeadow.Game.Home;
+
+namespace LetterMeadow.Game.Tests.Level;
+
+public class EntryChainTests
+{
+    [Fact]
+    public void A_panel_takes_the_place_of_all_later_ones_and_the_coins_come_when_it_closes()
+    {
+        // Level 40 has coin tiles, and a player this short of coins is also due the double-coin offer.
+        using var player = Player.AtLevel(40, Saves.MakeRatingDue);
+        player.WaitFor<RatePanel>();
+        Assert.False(player.Board.isCanLink || player.HasHeard(AudioEffect.PaperPlaneMove));
+
+        player.Click("OnCloseButtonClick");
+        player.Wait(3);
+
+        Assert.True(player.Board.isCanLink && player.HasHeard(AudioEffect.PaperPlaneMove));
+        Assert.False(Data.IsShowSpecialCoinIcon());
+    }
+
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(14, false)]
+    [InlineData(41, false)]
+    [InlineData(42, true)]
+    public void A_level_with_a_step_of_its_own_ends_the_chain_even_when_that_shows_nothing(int level, bool goesOn)
+    {
+        using var player = Player.AtLevel(level);
+        player.Wait(3);
+
+        // The step after these marks the level as asked about, whatever comes of it.
+        Host.Preferences.SetInt("currentisratedgame", 0);
+        Assert.Equal(goesOn, !Data.GetIsRateGame(level));
+    }
+}
