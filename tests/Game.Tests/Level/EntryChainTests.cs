@@ -16,7 +16,7 @@ public class EntryChainTests
         player.Wait(3);
 
         Assert.True(player.Board.isCanLink && player.HasHeard(AudioEffect.PaperPlaneMove));
-        Assert.False(Data.IsShowSpecialCoinIcon());
+        Assert.False(Data.IsShowSpecialCoinIcon(out _));
     }
 
     [Theory]

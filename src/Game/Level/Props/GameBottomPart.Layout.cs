@@ -13,12 +13,12 @@ public sealed partial class GameBottomPart
     public GameBottomPart(GameController game)
     {
         this.game = game;
-        Y = -402;
+        Y = -398;
 
         // A daily level has no shuffle, so there the buttons close up; elsewhere each has its place from the start.
         var buttons = game.Kind == LevelKind.Daily ? new Row(spacing: 40) : new Node();
         this.With(
-            Ui.Plate(624, 130, Palette.Night.WithAlpha(0.55f)).At(0, -7),
+            Ui.Plate(624, 140, Palette.Glass).At(0, -6),
             new Node { IsShown = game.Kind != LevelKind.Daily }.With(Socket(-PropPitch), Socket(0), Socket(PropPitch)),
             buttons.With(
                 ExtraButton = new RoundButton(Art.Goods.Jar, OnExtraButtonClick, PropButton.Diameter).At(-2 * PropPitch, 0).With(
