@@ -58,6 +58,15 @@ internal sealed class TextLayout
 
     public List<PlacedGlyph> Glyphs { get; } = [];
 
+    /// <summary>The middle of a run of this character, measured from the top left; the middle of the text if it has none.</summary>
+    public Vector2 CentreOf(char character)
+    {
+        if (Glyphs.FindAll(placed => placed.Glyph.Text == $"{character}") is not [var first, ..] run)
+            return Size / 2;
+        var right = run[^1].Position.X + (run[^1].Glyph.Advance * run[^1].Size);
+        return new((first.Position.X + right) / 2, first.Position.Y - (first.Size * CapitalHeight / 2));
+    }
+
     // Japanese has no spaces: a line may end anywhere, but not begin with closing punctuation or a small kana.
     private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 

@@ -17,8 +17,8 @@ public sealed partial class GameController
         {
             SetSeasonBackground();
             EnterAction?.Invoke();
-            WordGridPart.IsShown &= !IsDailyOver;
-            // WIRE(daily): if (IsDailyOver): StarSlider to scale 0, show DaliyFinishPart, InitDailyFinishInfo(false, false, true).
+            if (isEnter && IsDailyOver)
+                DaliyFinishPart.InitDailyFinishInfo(isEnter: true);
             return;
         }
 
@@ -40,7 +40,6 @@ public sealed partial class GameController
         BottomPart.Y -= PropBarDrop;
         ReturnButton.X -= 100;
         ThemeButton.Scale = DailyTaskButton.Scale = 0;
-        // WIRE(daily): DailySliderPart at scale 0, SentencePart at alpha 0.
         // WIRE(bonus): RewardLevelTime at scale 0.
     }
 
@@ -84,7 +83,8 @@ public sealed partial class GameController
         WordGridPart.SetGridPosition();
         if (Kind == LevelKind.Daily)
         {
-            // WIRE(daily): DailySliderPart scales to 1 and SentencePart fades to 1, both in 0.7 s.
+            if (!IsDailyOver)
+                DailyLevelPart.InitDaliySentenceTextShow();
             yield break;
         }
 
@@ -118,7 +118,8 @@ public sealed partial class GameController
             return;
         }
 
-        // WIRE(daily): in a daily level, ShowButterfly().
+        if (Kind == LevelKind.Daily)
+            DailyLevelPart.ShowButterfly();
         // WIRE(bonus): in a bonus level, RewardLevelTime.StartTimeEvent().
         ShowComboGameEffect();
     }

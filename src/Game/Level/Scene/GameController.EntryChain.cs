@@ -1,5 +1,6 @@
 using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Home;
+using LetterMeadow.Game.Home.Events;
 
 namespace LetterMeadow.Game.Level;
 
@@ -47,7 +48,7 @@ public sealed partial class GameController
         bool isFirst = level == DailyUnlockLevel && Data.GetIsFirstUnlcokDaily();
         if (Data.GetTodayGameIsShowPanel(level, isFirst) || isFirst)
         {
-            // WIRE(daily): Panels.Open<DailyUnlockPanel>().InitDailyUnlockPanelInfo(null);
+            Panels.Open<DailyUnlockPanel>().InitDailyUnlockPanelInfo(null);
         }
         else
         {

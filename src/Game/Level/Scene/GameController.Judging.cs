@@ -135,8 +135,10 @@ public sealed partial class GameController
     {
         foreach (var task in (ReadOnlySpan<TaskKind>)[TaskKind.RightWord, TaskKind.BeginOrEndLetter, TaskKind.ContainLetter])
             Data.AddTaskCount(task, linkWord);
-        // WIRE(daily): in a daily level the steps of a found word (butterflies, cards, FinishGameEvent) replace the next line.
-        LinkWordPart.Accept();
+        if (Kind == LevelKind.Daily)
+            DailyLevelPart.OnWordFound(linkWord, isFinishGame, LinkLetters);
+        else
+            LinkWordPart.Accept();
     }
 
     private void CollectMark(GridLetter tile)

@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Home.Events;
 
 namespace LetterMeadow.Game.Level;
 
@@ -33,8 +34,7 @@ public sealed partial class GameController
             NormalLevelPart = new Node { IsShown = Kind != LevelKind.Daily }.With(
                 LevelText = Ui.Caption(TypeScale.Large, width: 250).At(0, HeadManager.RowY + 2)),
             // WIRE(bonus): RewardLevelTime, at about (0, 450), shown only in a bonus level.
-            DailyLevelPart = new Node { IsShown = Kind == LevelKind.Daily },
-            // WIRE(daily): DailySliderPart (at the top bar's row) and SentencePart (y 255 to 400) go into DailyLevelPart.
+            DailyLevelPart = new DailyLevelPart(this) { IsShown = Kind == LevelKind.Daily },
             WordGridPart = new GridController(this).With(Linking = new LinkController(this)),
             BottomPart = new GameBottomPart(this),
             BurshWordPart = new HintBanner().At(0, hintY).Hidden(),
@@ -46,7 +46,7 @@ public sealed partial class GameController
             AddComboPart = new ComboCounter(),
             WordRaceObject = new MedalCounter(),
             // WIRE(finish): NormalFinishPart, hidden.
-            // WIRE(daily): DaliyFinishPart, hidden; the tutorial's D1Finish step must show over it.
+            DaliyFinishPart = new DailyFinishPanel(this),
             new ClickController(this),
             GuidePart = new GuideController(this));
         LevelText.IsShown = Kind == LevelKind.Normal;
@@ -59,7 +59,9 @@ public sealed partial class GameController
     public GameBottomPart BottomPart { get; }
     public GuideController GuidePart { get; }
     public Node NormalLevelPart { get; }
-    public Node DailyLevelPart { get; }
+    public DailyLevelPart DailyLevelPart { get; }
+
+    public DailyFinishPanel DaliyFinishPart { get; }
     public Label LevelText { get; }
     public Label LevelTitleText { get; }
     public HintBanner BurshWordPart { get; }

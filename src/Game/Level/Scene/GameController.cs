@@ -71,10 +71,7 @@ public sealed partial class GameController : SceneBase, IUnique
         switch (Kind)
         {
             case LevelKind.Daily:
-                PlaySound(AudioEffect.DailyFinish);
-                // WIRE(daily): Data.SetDailyStarCount(DailyStarNum, 0);
-                Data.SetTodayDailyIsOver();
-                // WIRE(daily): show DaliyFinishPart, InitDailyFinishInfo(true, false, false).
+                FinishDailyLevel();
                 break;
             case LevelKind.Reward:
                 // WIRE(bonus): EndTimeEvent, then open the result: LevelInfo.LevelReward, success, !BottomPart.isUseDrop, MaxComboNum.
@@ -95,8 +92,9 @@ public sealed partial class GameController : SceneBase, IUnique
             case LevelKind.Reward:
                 // WIRE(bonus): RewardLevelTime.PauseTimeEvent(false), then open RewardPausePanel with ContinueTimeEvent.
                 break;
-            case LevelKind.Daily:
-                // WIRE(daily): show DaliyFinishPart, InitDailyFinishInfo(false, true, false).
+            case LevelKind.Daily when !returnclick && !LevelData.IsComplete:
+                returnclick = true;
+                DaliyFinishPart.InitDailyFinishInfo(isReturn: true);
                 break;
             case LevelKind.Normal when !returnclick && !LevelData.IsComplete:
                 returnclick = true;
@@ -160,7 +158,6 @@ public sealed partial class GameController : SceneBase, IUnique
         BottomPart.InitExtraInfo();
         LevelText.Text = $"{Texts.Game_Level} {LevelData.LevelId}";
         LevelTitleText.Text = LevelData.LevelInfo.LevelTitle;
-        // WIRE(daily): in a daily level, restore ButterflyWord and InitDaliySentenceTextShow().
         // WIRE(bonus): in a bonus level, RewardLevelTime.InitTimeSliderInfo(LevelData.LevelInfo.LevelTime).
     }
 

@@ -70,13 +70,7 @@ public sealed partial class GuideController : Node
     public void ShowNoLinkPart(IEnumerable<GridLetter> butterflies, Action? close = null) =>
         ShowButterflyStep(Texts.DailyGame_GuideNoLink, butterflies, close);
 
-    public void ShowD1FinishPart(Action? close = null)
-    {
-        ShowStep(DailyCard(Texts.DailyGame_GuideFinish, y: -300), close);
-
-        // This step explains the calendar, which is a panel.
-        Layer = Engine.Layer.Toast;
-    }
+    public void ShowD1FinishPart(Action? close = null) => ShowStep(DailyCard(Texts.DailyGame_GuideFinish, y: -300), close);
 
     /// <summary>Restarts or hides the hand of a tracing step.</summary>
     public void SetHandIsShow(bool isShow)
@@ -115,7 +109,7 @@ public sealed partial class GuideController : Node
             tile.SetCanvsSortOrder(false);
         if (spotlit is var (node, order))
             node.SortingOrder = order;
-        (handId, spotlit, CloseAction, Layer, MoveLetters) = (null, null, null, null, []);
+        (handId, spotlit, CloseAction, MoveLetters) = (null, null, null, []);
         game.isGuide = false;
         stepParent.DestroyChildren();
         Hide();
