@@ -8,7 +8,16 @@ public abstract class PrizePanel : PanelManager
     /// <summary>What analytics gives as the reason for an event's prize.</summary>
     protected const string GrantReason = "good:add";
 
-    protected PrizePanel() => Dim.Color = Palette.Dim.WithAlpha(0.86f);
+    private readonly CoinCounter coinCounter;
+
+    protected PrizePanel()
+    {
+        Dim.Color = Palette.Dim.WithAlpha(0.86f);
+        coinCounter = PanelImage.Add(new CoinCounter());
+    }
+
+    // The counter starts from what the top bar shows, which does not include the prize yet.
+    protected override void OnShown() => coinCounter.CoinText.Text = $"{Runtime.Get<HeadManager>().ShownCoins}";
 
     /// <summary>Flies coins to the top bar and leaves when they land; without coins it closes at once.</summary>
     protected void Collect(Node? coins, Action? closeEvent)
