@@ -10,14 +10,14 @@ public sealed partial class DataManager
     private const int CoinlessLevel = 41;
 
     /// <summary>The last level has been paid. It stays the current one, with every word found, so it must not be entered again.</summary>
-    public bool IsLastLevelSettled => Progress.LastLevelSettled.Value;
+    public bool IsLastLevelSettled => Progress.LastLevelSettled.Value && GetCurrentLevel() >= GetLevelDataCount();
 
     /// <summary>Steps to the next normal level. After the last one the level stays and <paramref name="isOver"/> is set.</summary>
     public void RefreshLevelInfo(out bool isOver)
     {
         int finished = GetCurrentLevel();
         isOver = finished >= GetLevelDataCount();
-        if (IsLastLevelSettled != isOver)
+        if (Progress.LastLevelSettled.Value != isOver)
             Progress.LastLevelSettled.Value = isOver;
         if (isOver)
             return;

@@ -42,8 +42,8 @@ public sealed class Purse : Button
     {
         Reveal(goods, NoChoosePosY);
         GoodsImage.Scale = NoChooseScale;
+        GoodsImage.Tint(Grey.Lighter(0.2f));
         PurseImage.Color = Grey;
-        Alpha = 0.55f;
     }
 
     private void Reveal(GoodsInfo goods, float height)

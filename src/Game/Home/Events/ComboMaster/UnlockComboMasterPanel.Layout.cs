@@ -19,7 +19,8 @@ public sealed partial class UnlockComboMasterPanel
         BackImage = new Dialog(580, 820, out TitleText)
         {
             (UnlockTips1 = Ui.Paragraph(y: 288, 500, 104, TypeScale.Small + 3)),
-            Ui.Well(516, 400).At(0, 22).With([.. Enumerable.Range(0, StepColors.Length).Select(Stair)]),
+            Showcase.Create(524, 400).At(0, 22).With(
+                [Effects.Sparkles(440, 200, perSecond: 3).At(0, 70), .. Enumerable.Range(0, StepColors.Length).Select(Stair)]),
             (UnlockTips2 = Ui.Text(TypeScale.Body + 2, 490).At(0, -220)),
             Ui.Button(y: -318, OnOKButtonClick, out ButtonText, width: 320),
         };
@@ -35,7 +36,7 @@ public sealed partial class UnlockComboMasterPanel
             Ui.Card(StepWidth, height).At(0, height / 2).Tinted(color));
         HeadParents.Add(stair.Add(new Node().At(0, height + (index == 0 ? 56 : 134))));
         if (index == 0)
-            return stair.With(new Image(Art.Icons.Chevron).Fitted(28).At(0, 31));
+            return stair.With(new Image(Art.Icons.Play).Fitted(28).At(0, 31));
 
         PicksTexts.Add(Ui.Caption(TypeScale.Tiny, StepWidth - 10, outline: color.Darker(0.52f)).At(0, height - 64));
         return stair.With(

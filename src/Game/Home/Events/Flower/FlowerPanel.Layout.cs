@@ -14,12 +14,12 @@ public sealed partial class FlowerPanel
 
     public FlowerPanel() => BackImage = new Dialog(560, 860, out TitleText, OnCloseButtonClick)
     {
-        new Image(Art.Events.Garden) { CornerRadius = 26 }.At(0, 206).With(
-            FlowerSpine = new Skeleton(Art.Rigs.Flower).Scaled(1.4f).At(0, 12),
+        new Image(Art.Events.Garden) { CornerRadius = 26 }.Sized(496, 318).At(0, 208).With(
+            FlowerSpine = new Skeleton(Art.Rigs.Flower).Scaled(1.45f).At(0, 8),
             Effects.Sparkles(300, 200, perSecond: 3)),
-        EventClock.Create(out FlowerTime).At(6, 48),
-        Ui.Well(496, 170).At(0, -78).With(FlowerSlider = Ui.Bar(BarWidth).At(-12, -22).With([.. Milestones()])),
-        (TipsText = Ui.Paragraph(y: -226, 480, 96, TypeScale.Small + 2)),
+        EventClock.Create(out FlowerTime).Scaled(0.85f).At(156, 80),
+        Ui.Well(496, 176).At(0, -54).With(FlowerSlider = Ui.Bar(BarWidth).At(-12, -22).With([.. Milestones()])),
+        (TipsText = Ui.Paragraph(y: -214, 480, 110, TypeScale.Small + 2)),
         Ui.Button(y: -338, OnGOOKButtonClick, out ButtonText, width: 320),
     };
 

@@ -14,5 +14,7 @@ public sealed class GoodsView : Node
         Add(Ui.GoodsIcon(size, out GoodsImage, out GoodsCountText));
     }
 
+    public void Tint(Color color) => GoodsImage.Color = GoodsCountText.Color = color;
+
     public void Fill(GoodsInfo goods) => (GoodsImage.Sprite, GoodsCountText.Text) = (Goods.Picture(goods.GoodsId), $"x{goods.GoodsNum}");
 }

@@ -12,7 +12,7 @@ public abstract class PrizePanel : PanelManager
 
     protected PrizePanel()
     {
-        Dim.Color = Palette.Dim.WithAlpha(0.86f);
+        Dim.Color = Palette.Dim.WithAlpha(0.92f);
         coinCounter = PanelImage.Add(new CoinCounter());
     }
 

@@ -30,6 +30,7 @@ public sealed partial class WordRaceRankPanel : PanelManager
         else
             ShowRunningRace();
 
+        BackImage.Show();
         if (isTimeOver)
             Show();
         else
@@ -116,6 +117,8 @@ public sealed partial class WordRaceRankPanel : PanelManager
             return;
         }
 
+        // The rows would show through the cup's dim layer.
+        BackImage.Hide();
         Panels.Open<WordRaceGiftPanel>(AudioEffect.BoxBome).InitWordRaceGiftInfo(RaceStanding.CupEntry, () =>
         {
             Hide();

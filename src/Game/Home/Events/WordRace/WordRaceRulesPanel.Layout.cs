@@ -8,7 +8,7 @@ public sealed partial class WordRaceRulesPanel
 
     public WordRaceRulesPanel()
     {
-        Dim.Color = Palette.Dim.WithAlpha(0.96f);
+        Dim.Color = Palette.Dim.WithAlpha(0.98f);
         BackImage = new Button(default, OnInfoCloseButtonClick) { Size = Canvas.Size, PressedScale = 1 }.With(
             new TitlePlate(450, out InfomationTitle).At(0, 420),
             Rule(0, Art.Brand.Icon, out InfomationTips1),
@@ -21,5 +21,5 @@ public sealed partial class WordRaceRulesPanel
     private static Image Rule(int index, Sprite picture, out Label text) => Ui.Card(520, 140).At(0, 274 - (index * 180)).Tinted(Palette.Cream).With(
         new Image(picture).Fitted(108).At(-180, 3),
         text = Ui.Paragraph(y: 3, 340, 110).Set(tips => (tips.X, tips.Align) = (66, TextAlign.Left)),
-        new Image(Art.Icons.Chevron) { IsShown = index > 0 }.Fitted(32).At(0, 90).Rotated(-90).Tinted(Palette.Sun));
+        new Image(Art.Icons.Chevron) { IsShown = index > 0 }.Fitted(32).At(0, 90).Tinted(Palette.Sun));
 }
