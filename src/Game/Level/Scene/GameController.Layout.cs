@@ -45,7 +45,7 @@ public sealed partial class GameController
             ComboObject = new ComboBanner(linkY),
             AddComboPart = new ComboCounter(),
             WordRaceObject = new MedalCounter(),
-            // WIRE(finish): NormalFinishPart, hidden.
+            NormalFinishPart = new GameFinishPart(this),
             DaliyFinishPart = new DailyFinishPanel(this),
             new ClickController(this),
             GuidePart = new GuideController(this));
@@ -58,6 +58,7 @@ public sealed partial class GameController
     public LinkController Linking { get; }
     public GameBottomPart BottomPart { get; }
     public GuideController GuidePart { get; }
+    public GameFinishPart NormalFinishPart { get; }
     public Node NormalLevelPart { get; }
     public DailyLevelPart DailyLevelPart { get; }
 

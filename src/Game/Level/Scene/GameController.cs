@@ -36,7 +36,7 @@ public sealed partial class GameController : SceneBase, IUnique
     public override bool AcceptsTopBarClicks => !isGuide;
     public override bool IsBoardFree => WordGridPart.isCanLink;
 
-    // WIRE(finish): public override bool IsSettling => the level-complete screen is on show;
+    public override bool IsSettling => NormalFinishPart.IsShown;
 
     public override void TakeBoard() => WordGridPart.isCanLink = false;
 
@@ -80,7 +80,7 @@ public sealed partial class GameController : SceneBase, IUnique
                 Data.AddPlayerMedalNumber(MedalCount);
                 Data.AddRewardLevelPlayCount();
                 Data.AddComboMasterComboNumber(ComboMaterCombo);
-                // WIRE(finish): NormalFinishPart.NormalFinishGameEvent(LevelData);
+                NormalFinishPart.NormalFinishGameEvent(LevelData);
                 break;
         }
     }

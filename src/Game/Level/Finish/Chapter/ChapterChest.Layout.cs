@@ -1,0 +1,43 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Level;
+
+public sealed partial class ChapterChest
+{
+    private const float ChestSize = 330;
+    private const float GoodsY = 300;
+
+    /// <summary>Where the flying chest lands.</summary>
+    private static readonly Vector2 MoveGift = new(0, -50);
+
+    private readonly Backdrop GiftPanelImage;
+    private readonly CoinCounter GiftGoldText;
+    private readonly Node scenery, ShowGift, GiftOpenPart, GiftLight, LightEffect, prize, VideoPart;
+    private readonly Image GoodsImage;
+    private readonly Label GoodsNumText, VideoText, NoVideoText, GiftNextText;
+    private readonly Button VideoButton, NoVideoButton, GiftNextPart;
+
+    public ChapterChest()
+    {
+        IsModal = true;
+        this.Hidden().With(
+            scenery = new Node().With(
+                GiftPanelImage = new Backdrop(),
+                new Veil(Palette.Dim),
+                GiftGoldText = new CoinCounter()),
+            GiftOpenPart = new Node().At(MoveGift).Hidden().With(
+                GiftLight = new Node().At(0, 170).With(Effects.Glow(760).Faded(0.7f), Effects.Rays(900)),
+                Effects.Confetti().At(0, 60),
+                new Image(Art.Rewards.Chest4Open).Fitted(ChestSize),
+                Effects.Burst(260, stars: 26).At(0, 50),
+                prize = new Node().With(
+                    GoodsImage = new Image().Fitted(220, 180).Animated(Animator.Bob(6, 2.2f)),
+                    GoodsNumText = Ui.Caption(TypeScale.Huge, outline: Palette.Ink).At(104, -72)),
+                LightEffect = Effects.Sparkles(480, 520, perSecond: 10).At(0, 170)),
+            ShowGift = new Image(Art.Rewards.Chest4).Fitted(ChestSize),
+            VideoPart = new Node().With(
+                VideoButton = Ui.Button(-314, OnGiftVideoButtonClick, out VideoText, 380, icon: Art.Icons.Video).Hidden(),
+                NoVideoButton = Ui.Link(-402, OnGiftNoVideoButtonClick, out NoVideoText, isOnDim: true).Hidden()),
+            GiftNextPart = Ui.Button(-314, OnGiftNextButtonClick, out GiftNextText, 340, icon: Art.Icons.Play).Hidden());
+    }
+}

@@ -1,0 +1,33 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Level;
+
+public sealed partial class GameFinishPart
+{
+    private readonly Node FinishPart, ShowNextEffect, UseNextEffect, VideoCoinImage;
+    private readonly Image GameName;
+    private readonly WordCounter WordObject;
+    private readonly WordFlight EffectPart;
+    private readonly ChapterGiftBar GiftPart;
+    private readonly ChapterChest GiftPanel;
+    private readonly TextButton NextButton, DefaultVideoButton;
+
+    public GameFinishPart(GameController game)
+    {
+        this.game = game;
+        this.Ordered(DrawOrder.Mark).Hidden().With(
+            FinishPart = new Node().Hidden().With(
+                WordObject = new WordCounter().At(0, 96),
+                new Node().At(0, 384).Scaled(0.84f).With(GameName = new Image()),
+                GiftPart = new ChapterGiftBar().At(0, -172),
+                new Node().At(0, -304).With(
+                    NextButton = new TextButton(OnNextButtonClick, new(380, 112), icon: Art.Icons.Play).Hidden(),
+                    ShowNextEffect = Effects.Sparkles(420, 130).Hidden(),
+                    UseNextEffect = Effects.Burst(190, stars: 24).Hidden()),
+                DefaultVideoButton = new TextButton(OnDefaultVideoButtonClick, new(220, 72), icon: Art.Icons.Video).At(0, -416).Hidden()
+                    .With(VideoCoinImage = new Image(Art.Goods.CoinsSmall).Fitted(76).At(100, 8))),
+            EffectPart = new WordFlight().At(0, -190),
+            GiftPanel = new ChapterChest());
+        DefaultVideoButton.Caption.Text = $"+{VideoCoins}";
+    }
+}
