@@ -7,8 +7,8 @@ public class EntryChainTests
     [Fact]
     public void A_panel_takes_the_place_of_all_later_ones_and_the_coins_come_when_it_closes()
     {
-        // Level 40 has coin tiles, and a player this short of coins is also due the double-coin offer.
-        using var player = Player.AtLevel(40, Saves.MakeRatingDue);
+        // A player who is put straight at level 40 finds coin tiles there.
+        using var player = Player.AtLevel(40, (Action)Saves.MakeRatingDue + Saves.MakeCoinOfferDue);
         player.WaitFor<RatePanel>();
         Assert.False(player.Board.isCanLink || player.HasHeard(AudioEffect.PaperPlaneMove));
 

@@ -42,7 +42,6 @@ public class LevelSceneTests
     {
         using var player = Player.AtLevel(30, () =>
         {
-            Data.AddCoinCount(100);
             var level = Data.CurrentWordsData.LevelGrids.First(level => level.LevelWords.Contains("MOON"));
             Data.CurrentLevel = CurrentLevelData.StartFrom(level);
             (Data.CurrentLevel.isZFJCoinLevel, Data.CurrentLevel.CoinLetters) = (true, [Data.CurrentLevel.EntryOf("MOON")!.Letters[1]]);
@@ -58,7 +57,7 @@ public class LevelSceneTests
         player.FindWord("MOON");
         player.Wait(3);
 
-        Assert.Equal(302, player.Level.TopBar.ShownCoins);
+        Assert.Equal(202, player.Level.TopBar.ShownCoins);
     }
 
     [Theory]
@@ -123,7 +122,7 @@ public class LevelSceneTests
     [InlineData(41, "OnBrushButtonClick")]
     public void A_prop_appears_at_its_level_as_the_only_button_above_the_tutorial(int level, string button)
     {
-        using (var before = Player.AtLevel(level - 1, () => Data.AddCoinCount(100)))
+        using (var before = Player.AtLevel(level - 1))
         {
             before.WaitForBoard();
             Assert.False(before.Level.BottomPart.Props.Single(prop => prop.Name == button).IsShown);

@@ -93,7 +93,7 @@ public class PropTests
     [Fact]
     public void Without_coins_a_watched_video_gives_one_prop_and_an_abandoned_one_none()
     {
-        using var player = SmallLevel.Open(() => Data.IsShowSpecialCoinPanel());
+        using var player = SmallLevel.Open();
         Data.MinusCoinCount(SmallLevel.Coins);
         player.UseProp(RevealLetter);
         player.WaitFor<NoDropPanel>();

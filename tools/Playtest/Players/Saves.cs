@@ -22,7 +22,7 @@ public static partial class Saves
         [
             "level1guideisshow", "level2guideisshow", "level4guideisshow", "gameextraisguide", "gameisshowreward", "currentisratedgame",
             $"today{DayPreference.TodayText}isreward", $"level{level}ischangedskin", "rewardlevelisunlock", "isshow20unlockcoinpig",
-            "specialcoinisbuy0", "specialadsisbuy0",
+            "specialcoinisunlock", "specialcoinisbuy0", "specialadsisbuy0",
         ];
         foreach (var key in seen)
             Host.Preferences.SetInt(key, 1);

@@ -77,7 +77,7 @@ internal sealed class LevelAlbum : Album
 
     private void Marks()
     {
-        using (var coins = Player.AtLevel(30, () => Data.AddCoinCount(300), NewMachine()))
+        using (var coins = Player.AtLevel(30, machine: NewMachine()))
         {
             coins.WaitForBoard();
             coins.Wait(0.75f);
@@ -130,7 +130,6 @@ internal sealed class LevelAlbum : Album
             Saves.ForgetLessons();
             Data.MinusCoinCount(Data.GetCoinCount());
             Data.MinusDropCount(DropKind.Brush, Data.GetDropCount(DropKind.Brush));
-            Data.IsShowSpecialCoinPanel();
         }
     }
 }
