@@ -1,0 +1,52 @@
+using LetterMeadow.Game.Core;
+
+namespace LetterMeadow.Game.Quiz;
+
+public sealed partial class QuizAccountDialog
+{
+    private readonly Label TitleText, ScoreTitle, TextScore, BestTitle, TextBest, GetText, TextCoin;
+    private readonly Label BtRestartText, BtVideoText, HeadTextCoin;
+    private readonly Image ImageCoin, TargetGlodImage;
+    private readonly Button BtClose, BtRestart, BtVideo;
+    private readonly TimeController RestartTime;
+    private readonly Node cooldownTag, confetti;
+
+    public QuizAccountDialog()
+    {
+        BackImage = new Dialog(540, 730, out TitleText)
+        {
+            Tally(Art.Goods.Star, out ScoreTitle, out TextScore).At(-119, 238),
+            Tally(Art.Rewards.Cup, out BestTitle, out TextBest).At(119, 238),
+            Ui.Well(464, 348).At(0, -12).With(new Column(spacing: 4)
+            {
+                (GetText = Ui.Text(TypeScale.Body, 400)),
+                new Row(spacing: 18)
+                {
+                    new Node().Sized(190, 170).With(
+                        Effects.Rays(250),
+                        ImageCoin = new Image(Art.Goods.CoinsLarge).Fitted(180),
+                        Effects.Sparkles(190, 150)),
+                    (TextCoin = Ui.Caption(TypeScale.Huge + 16, outline: Palette.Wood.Darker(0.3f)).Set(text => text.Color = Palette.Sunlight)),
+                },
+                (BtVideo = Ui.Button(y: 0, OnClickBtVideo, out BtVideoText, width: 340, icon: Art.Icons.Video)),
+            }),
+            (BtClose = new RoundButton(Art.Icons.Home, OnClickBtClose, 80).At(-192, -274)),
+            (BtRestart = Ui.Button(y: -274, OnClickBtRestart, out BtRestartText, width: 280).With(
+                cooldownTag = Ui.Pill(116, 36, Palette.Night).At(0, 52).With(
+                    new Image(Art.Props.Clock).Fitted(42).At(-48, 1),
+                    RestartTime = new TimeController(new Label("", TypeScale.Small)).At(12, 0)))),
+            new RoundButton(Art.Icons.Share, OnFBShareButtonClick, 80).At(192, -274),
+            (confetti = Effects.Confetti().At(0, 240).Hidden()),
+        };
+
+        // It covers the best score of the head bar beneath the dim layer.
+        PanelImage.Add(Ui.Plate(156, 68, Palette.Night).At(228, HeadManager.RowY).With(
+            TargetGlodImage = new Image(Art.Goods.Coin).Sized(52).At(-44, 0),
+            HeadTextCoin = new Label("", TypeScale.Body) { Width = 84 }.At(26, 0)));
+    }
+
+    private static Image Tally(Sprite icon, out Label title, out Label count) => Ui.Card(226, 124).With(
+        new Image(icon).Fitted(76).At(-62, 3),
+        title = Ui.Text(TypeScale.Small, 120).At(40, 30).Set(text => text.Color = Palette.SoftInk),
+        count = Ui.Text(TypeScale.Title + 6, 120).At(40, -12));
+}
