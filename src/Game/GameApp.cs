@@ -2,6 +2,7 @@ using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Core.Services;
 using LetterMeadow.Game.Home;
 using LetterMeadow.Game.Level;
+using LetterMeadow.Game.Quiz;
 
 namespace LetterMeadow.Game;
 
@@ -23,11 +24,12 @@ public static class GameApp
         runtime.Keep(new AudioManager());
         runtime.Keep(new PurchaseManager());
         runtime.Keep(new AdsController());
+        runtime.Keep(new QuizManager());
 
         runtime.AddScene(SceneNames.Load, () => new LoadScene());
         runtime.AddScene(SceneNames.Home, () => new HomeScene());
         runtime.AddScene(SceneNames.Game, () => new GameController());
-        // WIRE(quiz): runtime.AddScene(SceneNames.Quiz, () => new QuizController());
+        runtime.AddScene(SceneNames.Quiz, () => new QuizController());
         runtime.LoadScene(SceneNames.Load);
     }
 }

@@ -47,10 +47,6 @@ public abstract class PanelManager : Node, IUnique
         if (waitTime > 0)
             yield return Wait(waitTime);
         PanelImage.FadeTo(1, 0.2f);
-        yield return body.ScaleTo(0, 0.12f);
-        body.Show();
-        yield return body.ScaleTo(1.01f, 0.24f, Ease.InOutCubic);
-        yield return body.ScaleTo(0.98f, 0.15f, Ease.InOutCubic);
-        yield return body.ScaleTo(1, 0.12f, Ease.InOutCubic);
+        yield return body.ShowAnimation();
     }
 }

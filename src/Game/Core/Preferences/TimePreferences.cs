@@ -35,13 +35,17 @@ public sealed class MomentPreference(string name, KeyOptions options = KeyOption
 
     public DateTime Value
     {
-        get => DateTime.TryParseExact(ReadText(), Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var at)
-            ? at
-            : Host.Now;
+        get => Stored ?? Host.Now;
         set => Write(value.ToString(Format, CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Null when nothing readable is stored.</summary>
+    public DateTime? Stored =>
+        DateTime.TryParseExact(ReadText(), Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var at) ? at : null;
+
     public void StampNow() => Value = Host.Now;
+
+    public void Clear() => Write("");
 
     /// <summary>What remains of a window that opened at this moment; 0 once it has closed.</summary>
     public int SecondsLeftOf(int seconds) => (int)Math.Clamp(Math.Ceiling(seconds - (Host.Now - Value).TotalSeconds), 0, int.MaxValue);

@@ -16,6 +16,9 @@ public static class Pops
             return node.Pop(peak, rise, settle);
         }
 
+        /// <summary>The calm pop-in of something large, such as a dialog's body.</summary>
+        public Step ShowAnimation() => node.Run(Unfold(node));
+
         public Step PopOut(float peak, float rise, float shrink) => node.Pop(peak, rise, shrink, rest: 0);
 
         /// <summary>Turns to the angle, to its opposite, to the angle again and back upright.</summary>
@@ -26,6 +29,15 @@ public static class Pops
     {
         yield return node.ScaleTo(peak, rise);
         yield return node.ScaleTo(rest, settle);
+    }
+
+    private static IEnumerable<Step> Unfold(Node node)
+    {
+        yield return node.ScaleTo(0, 0.12f);
+        node.Show();
+        yield return node.ScaleTo(1.01f, 0.24f, Ease.InOutCubic);
+        yield return node.ScaleTo(0.98f, 0.15f, Ease.InOutCubic);
+        yield return node.ScaleTo(1, 0.12f, Ease.InOutCubic);
     }
 
     private static IEnumerable<Step> Swing(Node node, float degrees, float halfSwing, float fullSwing)

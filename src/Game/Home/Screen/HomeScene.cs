@@ -1,5 +1,6 @@
 using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Core.Services;
+using LetterMeadow.Game.Quiz;
 
 namespace LetterMeadow.Game.Home;
 
@@ -45,6 +46,7 @@ public sealed partial class HomeScene : SceneBase, IUnique
     protected override void OnFirstFrame()
     {
         QuizButton.IsShown = TestButton.IsShown = Host.Settings.IsDeveloper;
+        InitQuizButton();
         InitTexts();
         InitSceneShow();
         Run(ShowSceneAnimation());
@@ -105,7 +107,26 @@ public sealed partial class HomeScene : SceneBase, IUnique
 
     private void OnQuizButtonClick()
     {
-        // WIRE(quiz): the handler; it returns at once while !isCanClick. QuizTime and QuizNewObject are in the layout.
+        if (isCanClick)
+            QuizRestartPanel.Guard(OpenQuiz);
+    }
+
+    private void OpenQuiz()
+    {
+        Sdk.LogEvent("quiz:open");
+        QuizManager.instance.SetQuizIsShowNew(false);
+        QuizNewObject.Hide();
+        QuizTime.TimeOver();
+        QuizTime.Hide();
+        Panels.Open<QuizModeDialog>().InitQuizModeDialog();
+    }
+
+    private void InitQuizButton()
+    {
+        var cooldown = QuizManager.instance.GetQuizModeLockTimeLength();
+        QuizNewObject.IsShown = QuizManager.instance.GetQuizIsShowNew();
+        QuizTime.IsShown = cooldown > 0;
+        QuizTime.InitTimerStart(cooldown, null, QuizTime.Hide);
     }
 
     private static void OnTestButtonClick() => Panels.Bring<TestPanelCtrl>().ShowPanelEvent();

@@ -1,11 +1,20 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Quiz;
 
 namespace LetterMeadow.Game.Level;
 
+// The way from a level into the quiz.
 public sealed partial class GameController
 {
-    private void OnClickBtQuiz()
+    private void OnClickBtQuiz() => QuizRestartPanel.Guard(() =>
     {
-        // WIRE(quiz): the quiz entry: cooldown panel, "level:click:quiz_icon", ShowQuizConfirm(true, Grammar); also ShowQuizMode().
+        Sdk.LogEvent("level:click:quiz_icon");
+        ShowQuizConfirm(isConfirm: true, QuizType.Grammar);
+    });
+
+    private void ShowQuizConfirm(bool isConfirm, QuizType type)
+    {
+        TakeBoard();
+        Panels.Bring<ConfirmQuizDialog>().Show(isConfirm, type);
     }
 }

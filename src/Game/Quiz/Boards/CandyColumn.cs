@@ -20,7 +20,7 @@ internal sealed class CandyColumn : Node
                 candy = new Image(Art.Quiz.Candy).Sized(132, 73).At(0, CandyY).Animated(Animator.Sway(7, swayPeriod)),
                 new Node { blades }.At(22, -26)),
             Button = new Button(default, onClick, "OnClickTrivia2Choose").Sized(190, 210).With(Rope(-58), Rope(58), sign.At(0, 62)),
-            MarkPlace = new Node().At(0, -44));
+            MarkPlace = new Node().At(0, -70));
 
         static Image Rope(float x) => new Image(Art.Quiz.Twine).Sized(10, 44).At(x, 114);
     }

@@ -7,7 +7,7 @@ public sealed partial class MouseBoard
     private const float HipsY = -55.4f;
     private const float FeetY = -138.5f;
 
-    private static readonly Vector2[] BurrowPlaces = [new(-197, -118), new(0, 104), new(197, -118)];
+    private static readonly Vector2[] BurrowPlaces = [new(-197, -118), new(0, 124), new(197, -118)];
 
     private readonly Burrow[] burrows;
     private readonly Image HammerObject = new Image(Art.Quiz.Hammer).Pivoted(1.1f, 0.5f).Ordered(2);
@@ -16,7 +16,7 @@ public sealed partial class MouseBoard
     public MouseBoard()
     {
         burrows = [.. BurrowPlaces.Select((place, index) => new Burrow(() => OnClickTrivia1Choose(index)).At(place))];
-        this.With(new Image(Art.Quiz.MouseGarden).At(0, -211), burrows[1], burrows[0], burrows[2], HammerObject);
+        this.With(new Image(Art.Quiz.MouseGarden).At(0, -155), burrows[1], burrows[0], burrows[2], HammerObject);
     }
 
     /// <summary>A hole with its mouse and sign. Its origin lies above the mouse's head, where the hammer and the mark go.</summary>

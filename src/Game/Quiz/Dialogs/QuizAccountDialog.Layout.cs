@@ -32,8 +32,8 @@ public sealed partial class QuizAccountDialog
             }),
             (BtClose = new RoundButton(Art.Icons.Home, OnClickBtClose, 80).At(-192, -274)),
             (BtRestart = Ui.Button(y: -274, OnClickBtRestart, out BtRestartText, width: 280).With(
-                cooldownTag = Ui.Pill(116, 36, Palette.Night).At(0, 52).With(
-                    new Image(Art.Props.Clock).Fitted(42).At(-48, 1),
+                cooldownTag = Ui.Pill(124, 34, Palette.Night).At(0, 54).With(
+                    new Image(Art.Props.Clock).Fitted(42).At(-56, 1),
                     RestartTime = new TimeController(new Label("", TypeScale.Small)).At(12, 0)))),
             new RoundButton(Art.Icons.Share, OnFBShareButtonClick, 80).At(192, -274),
             (confetti = Effects.Confetti().At(0, 240).Hidden()),

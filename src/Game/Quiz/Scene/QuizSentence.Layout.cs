@@ -24,11 +24,11 @@ public sealed partial class QuizSentence
         new Node { CheckEffects },
         ImgCheck = new Image(Art.Quiz.MarkRight));
 
-    private static Image Card(out Label question) => new Image(Art.Ui.Dialog) { Size = CardSize }.With(
-        Ornament(-236, 8),
-        Ornament(236, -8),
-        question = Ui.Paragraph(y: 10, width: 400, height: 150, TypeScale.Large).Set(text => text.Weight = FontWeight.Bold));
-
-    private static Image Ornament(float x, float degrees) =>
-        new Image(QuizManager.instance.CurrentQuizType.Picture).Fitted(68).At(x, 10).Animated(Animator.Sway(degrees, 3));
+    private static Image Card(out Label question)
+    {
+        var type = QuizManager.instance.CurrentQuizType;
+        return new Image(Art.Ui.Dialog) { Size = CardSize }.With(
+            Ui.Plate(108, 132, type.Ground).At(-206, 8).With(new Image(type.Picture).Fitted(100).Animated(Animator.Sway(4, 3))),
+            question = Ui.Paragraph(y: 8, width: 404, height: 144, TypeScale.Large).At(62, 8).Set(text => text.Weight = FontWeight.Bold));
+    }
 }
