@@ -1,6 +1,6 @@
 using LetterMeadow.Game.Quiz;
 
-namespace LetterMeadow.Game.Tests;
+namespace LetterMeadow.Game.Tests.Quiz;
 
 public sealed class QuizGameTests
 {
@@ -81,12 +81,12 @@ public sealed class QuizGameTests
     {
         using var player = Start(board);
         player.ChooseAnswer(isRight: true);
-        player.WaitUntil(() => TimeLeft < 0.06f);
+        player.WaitUntil(() => TimeLeft < 0.02f);
         player.ChooseAnswer(isRight: true);
 
         // Resumed before the next deal has brought a timer of its own.
         player.Click("OnClickBtPause");
-        player.Quiz.m_dialogPause.Descendants().OfType<Engine.Button>().First(button => button.Name == "OnClickBtResume").Clicked();
+        player.Click("OnClickBtResume");
         player.Wait(8);
 
         Assert.Equal(3, player.Quiz.m_nPower);

@@ -1,6 +1,6 @@
 using LetterMeadow.Game.Quiz;
 
-namespace LetterMeadow.Game.Tests;
+namespace LetterMeadow.Game.Tests.Quiz;
 
 public sealed class QuizManagerTests : IDisposable
 {

@@ -30,7 +30,7 @@ public sealed partial class DinosaurBoard : TriviaBoard
         yield return Wait(SwapSeconds);
         Init();
 
-        // Judged by where it stands and not by the last choice, which a time-out would leave stale.
+        // It walks back if it has caught a candy at one side.
         var isAway = DinosaurImage.X != 0;
         ShowAnswers(1, isAway ? 0.4f : SwapSeconds);
         if (isAway)

@@ -10,7 +10,7 @@ public sealed partial class QuizHead
     private readonly Slider ImgLoadingFill;
     private readonly Image ImageTime;
     private readonly Label ScoreTitleText, TextScore, BestTitleText, TextBest;
-    private readonly Image[] PowerArray = [.. Enumerable.Range(0, QuizController.Hearts).Select(Heart)];
+    private readonly Image[] PowerArray = [.. Enumerable.Range(0, QuizController.Hearts).Select(_ => Heart())];
 
     public QuizHead() => this.With(
         new RoundButton(Art.Icons.Pause, OnClickBtPause).At(-268, 0),
@@ -21,7 +21,7 @@ public sealed partial class QuizHead
         ImgLoadingFill = Ui.Bar(560, 32).At(20, TimerY),
         ImageTime = new Image(Art.Props.Clock).Fitted(64).At(-268, TimerY + 2).Animated(Animator.Sway(12, 0.25f)));
 
-    private static Image Heart(int index) => new Image(Art.Quiz.Heart).Sized(58, 52).Animated(Animator.Pulse(0.06f, 1.4f));
+    private static Image Heart() => new Image(Art.Quiz.Heart).Sized(58, 52).Animated(Animator.Pulse(0.06f, 1.4f));
 
     private static Image Counter(Sprite icon, out Label title, out Label count) => Ui.Plate(146, 68, Palette.Glass).With(
         new Image(icon).Fitted(46).At(-44, 0),
