@@ -17,7 +17,7 @@ public abstract class ChooseContainer : Node
     /// <summary>Plays the board's entrance at the start of a game.</summary>
     public abstract void Enter();
 
-    /// <summary>Deals the question in play: at once and without a time limit, or lazily, with an animation that ends in the timer.</summary>
+    /// <summary>Deals the question in play: at once and untimed, or lazily, with an animation that ends in the timer.</summary>
     public void LazyInit(bool isLazy)
     {
         if (isLazy)

@@ -10,7 +10,7 @@ public sealed partial class ConfirmQuizDialog
     public ConfirmQuizDialog() => BackImage = new Dialog(540, 620, out TitleText)
     {
         (ModeBack = Ui.Plate(460, 270, Palette.Teal).At(0, 110).With(
-            Effects.Rays(260).At(0, 6).Faded(0.6f),
+            new Node { ClipsChildren = true }.Sized(444, 254).With(Effects.Rays(460, Color.White).Faded(0.6f)),
             ModeImage = new Image(Art.Quiz.ModeGrammar).Fitted(200, 172).At(0, 30).Animated(Animator.Bob(4, 2.4f)),
             Effects.Sparkles(400, 200),
             ModeText = Ui.Caption(TypeScale.Title, 420).At(0, -92))),

@@ -1,12 +1,14 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Home;
 
 namespace LetterMeadow.Game.Quiz;
 
 public sealed partial class QuizAccountDialog
 {
     private readonly Label TitleText, ScoreTitle, TextScore, BestTitle, TextBest, GetText, TextCoin;
-    private readonly Label BtRestartText, BtVideoText, HeadTextCoin;
-    private readonly Image ImageCoin, TargetGlodImage;
+    private readonly Label BtRestartText, BtVideoText;
+    private readonly Image ImageCoin;
+    private readonly CoinCounter coinsHeld;
     private readonly Button BtClose, BtRestart, BtVideo;
     private readonly TimeController RestartTime;
     private readonly Node cooldownTag, confetti;
@@ -17,16 +19,15 @@ public sealed partial class QuizAccountDialog
         {
             Tally(Art.Goods.Star, out ScoreTitle, out TextScore).At(-119, 238),
             Tally(Art.Rewards.Cup, out BestTitle, out TextBest).At(119, 238),
-            Ui.Well(464, 348).At(0, -12).With(new Column(spacing: 4)
+            Showcase.Create(464, 348).At(0, -12).With(new Column(spacing: 4)
             {
-                (GetText = Ui.Text(TypeScale.Body, 400)),
+                (GetText = Ui.Text(TypeScale.Large, 400)),
                 new Row(spacing: 18)
                 {
                     new Node().Sized(190, 170).With(
-                        Effects.Rays(250),
                         ImageCoin = new Image(Art.Goods.CoinsLarge).Fitted(180),
                         Effects.Sparkles(190, 150)),
-                    (TextCoin = Ui.Caption(TypeScale.Huge + 16, outline: Palette.Wood.Darker(0.3f)).Set(text => text.Color = Palette.Sunlight)),
+                    (TextCoin = Ui.Caption(TypeScale.Huge + 16, outline: Palette.Ink)),
                 },
                 (BtVideo = Ui.Button(y: 0, OnClickBtVideo, out BtVideoText, width: 340, icon: Art.Icons.Video)),
             }),
@@ -38,11 +39,7 @@ public sealed partial class QuizAccountDialog
             new RoundButton(Art.Icons.Share, OnFBShareButtonClick, 80).At(192, -274),
             (confetti = Effects.Confetti().At(0, 240).Hidden()),
         };
-
-        // It covers the best score of the head bar beneath the dim layer.
-        PanelImage.Add(Ui.Plate(156, 68, Palette.Night).At(228, HeadManager.RowY).With(
-            TargetGlodImage = new Image(Art.Goods.Coin).Sized(52).At(-44, 0),
-            HeadTextCoin = new Label("", TypeScale.Body) { Width = 84 }.At(26, 0)));
+        coinsHeld = PanelImage.Add(new CoinCounter());
     }
 
     private static Image Tally(Sprite icon, out Label title, out Label count) => Ui.Card(226, 124).With(

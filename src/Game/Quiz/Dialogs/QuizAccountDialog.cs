@@ -20,11 +20,14 @@ public sealed partial class QuizAccountDialog : PanelManager
         m_nScore = QuizController.instance.GetScore();
         TextScore.Text = TextCoin.Text = $"{m_nScore}";
         TextBest.Text = $"{best}";
-        ShowCoinsHeld();
+        coinsHeld.Refresh();
         if (m_nScore > best)
             quiz.SetQuizBestScore(m_nScore);
         BtVideo.IsShown = m_nScore != 0;
         Data.AddCoinCount(m_nScore);
+
+        // The coin counter takes the head bar's place.
+        QuizHead.instance.FadeTo(0, 0.2f);
         ShowPanelEvent(m_nScore > best ? confetti.Show : null);
     }
 
@@ -49,8 +52,6 @@ public sealed partial class QuizAccountDialog : PanelManager
         PlaySound(AudioEffect.Button);
         Sdk.FBShareLink(Sdk.GetShareLink(SharePage));
     }
-
-    private void ShowCoinsHeld() => HeadTextCoin.Text = $"{Data.GetCoinCount()}";
 
     private void ShowCooldown(int seconds) => RestartTime.InitTimerStart(seconds, null, () =>
     {
@@ -97,12 +98,12 @@ public sealed partial class QuizAccountDialog : PanelManager
         {
             SetButtonsEnable(false);
             yield return FlyCoin(0.5f);
-            ShowCoinsHeld();
+            coinsHeld.Refresh();
         }
 
         leave();
     }
 
     private Step FlyCoin(float time) =>
-        Add(new CoinFlyObject()).InitFlyGoldShow(ImageCoin.WorldPosition, TargetGlodImage.WorldPosition, time, null);
+        Add(new CoinFlyObject()).InitFlyGoldShow(ImageCoin.WorldPosition, coinsHeld.CoinImage.WorldPosition, time, null);
 }
