@@ -22,5 +22,6 @@ public static partial class Saves
     }
 
     /// <summary>Moves the running race's start back so that only these seconds are left.</summary>
-    public static void LeaveOfWordRace(int seconds) => StateKeys.Race.Start.Value -= TimeSpan.FromSeconds(Data.GetWordRaceUnlockTime() - seconds);
+    public static void LeaveOfWordRace(int seconds) =>
+        StateKeys.Race.Start.Value -= TimeSpan.FromSeconds(Data.GetWordRaceUnlockTime() - seconds);
 }

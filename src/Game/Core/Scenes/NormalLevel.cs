@@ -3,7 +3,7 @@ namespace LetterMeadow.Game.Core;
 /// <summary>The one way back to the normal level from a panel, a daily level or a bonus level.</summary>
 public static class NormalLevel
 {
-    /// <summary>Opens the level scene on the saved normal level. Once the last level is settled, it opens the home screen instead.</summary>
+    /// <summary>Opens the level scene on the saved normal level, or the home screen once the last level is settled.</summary>
     public static void Resume()
     {
         Data.CurrentKind = LevelKind.Normal;

@@ -29,7 +29,8 @@ public class ComboMasterTests
         {
             player.Click($"OnPurseButtonClick{purse}");
             player.Click($"OnPurseButtonClick{purse}");
-            Assert.Equal(Math.Min(purse + 1, picks), player.Platform.Events.Count(logged => logged.Name.StartsWith("asset:add:", StringComparison.Ordinal)));
+            var grants = player.Platform.Events.Count(logged => logged.Name.StartsWith("asset:add:", StringComparison.Ordinal));
+            Assert.Equal(Math.Min(purse + 1, picks), grants);
         }
 
         player.Click("OnCollectButtonClick");

@@ -2,7 +2,7 @@ using LetterMeadow.Game.Core;
 
 namespace LetterMeadow.Game.Home.Events;
 
-/// <summary>The end of a combo-master window: a gift box with nine purses, of which the player opens as many as the combos earned.</summary>
+/// <summary>The end of a combo-master window: nine purses, of which the player opens as many as the combos earned.</summary>
 public sealed partial class ComboMasterPursePanel : PrizePanel
 {
     private const int MiddlePurse = 4;
@@ -30,8 +30,11 @@ public sealed partial class ComboMasterPursePanel : PrizePanel
         Run(EnterGameEvent());
     }
 
-    private void ShowPicksLeft() =>
-        LeftPickText.Text = $"{chooseCount} {(chooseCount > 1 ? Texts.ComboMaster_PursePicksLeftTips : Texts.ComboMaster_PursePickLeftTips)}";
+    private void ShowPicksLeft()
+    {
+        var tips = chooseCount > 1 ? Texts.ComboMaster_PursePicksLeftTips : Texts.ComboMaster_PursePickLeftTips;
+        LeftPickText.Text = $"{chooseCount} {tips}";
+    }
 
     private void InitUIShow(int index)
     {

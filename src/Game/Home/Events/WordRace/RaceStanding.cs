@@ -11,7 +11,8 @@ public static class RaceStanding
     /// <summary>The reward entry of the winner's cup, which follows the gifts.</summary>
     public const int CupEntry = GiftCount;
 
-    private static readonly Sprite[] CupRankSprites = [Art.Rewards.Cup1, Art.Rewards.Cup2, Art.Rewards.Cup3, Art.Rewards.Cup4, Art.Rewards.Cup5];
+    private static readonly Sprite[] CupRankSprites =
+        [Art.Rewards.Cup1, Art.Rewards.Cup2, Art.Rewards.Cup3, Art.Rewards.Cup4, Art.Rewards.Cup5];
 
     /// <summary>The player's medals.</summary>
     public static int Medals => Data.GetPlayerMedalNumber(out _, out _);

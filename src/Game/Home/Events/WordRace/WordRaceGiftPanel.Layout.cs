@@ -30,5 +30,6 @@ public sealed partial class WordRaceGiftPanel
         CloseTipsText = Ui.Caption(width: 520).At(0, -360),
     ]);
 
-    private static GoodsView Slot() => new GoodsView(ItemSize * SlotScale).Set(slot => slot.Add(Effects.Glow(220).Faded(0.6f)).SendToBack());
+    private static GoodsView Slot() =>
+        new GoodsView(ItemSize * SlotScale).Set(slot => slot.Add(Effects.Glow(220).Faded(0.6f)).SendToBack());
 }

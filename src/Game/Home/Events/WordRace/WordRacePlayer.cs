@@ -30,5 +30,6 @@ public sealed partial class WordRacePlayer : Node
         ValueSlider.Value = isFinish ? medalcount : GetSliderValue(medalcount);
     }
 
-    public void ShowRacer(string name, int headindex) => (PlayerName.Text, HeadImage.Sprite) = (name, Themes.WordRaceHeadSprites[headindex]);
+    public void ShowRacer(string name, int headindex) =>
+        (PlayerName.Text, HeadImage.Sprite) = (name, Themes.WordRaceHeadSprites[headindex]);
 }

@@ -18,8 +18,9 @@ public sealed partial class WordRaceRulesPanel
             InfomationCloseTips = Ui.Caption(width: 520).At(0, -410));
     }
 
-    private static Image Rule(int index, Sprite picture, out Label text) => Ui.Card(520, 140).At(0, 274 - (index * 180)).Tinted(Palette.Cream).With(
-        new Image(picture).Fitted(108).At(-180, 3),
-        text = Ui.Paragraph(y: 3, 340, 110).Set(tips => (tips.X, tips.Align) = (66, TextAlign.Left)),
-        new Image(Art.Icons.Chevron) { IsShown = index > 0 }.Fitted(32).At(0, 90).Tinted(Palette.Sun));
+    private static Image Rule(int index, Sprite picture, out Label text) =>
+        Ui.Card(520, 140).At(0, 274 - (index * 180)).Tinted(Palette.Cream).With(
+            new Image(picture).Fitted(108).At(-180, 3),
+            text = Ui.Paragraph(y: 3, 340, 110).Set(tips => (tips.X, tips.Align) = (66, TextAlign.Left)),
+            new Image(Art.Icons.Chevron) { IsShown = index > 0 }.Fitted(32).At(0, 90).Tinted(Palette.Sun));
 }
