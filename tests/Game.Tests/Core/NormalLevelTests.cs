@@ -7,13 +7,17 @@ public class NormalLevelTests
     [InlineData(true, SceneNames.Home)]
     public void TheWayBackIntoTheLastLevelLeadsHomeOnceItIsSettled(bool isSettled, string scene)
     {
-        using var player = Player.AtHome(60, () =>
+        using var player = Player.AtLevel(60, () =>
         {
             Saves.SkipTo(Data.GetLevelDataCount());
             Saves.StartFlower();
-            if (isSettled)
-                Data.RefreshLevelInfo(out _);
         });
+        if (isSettled)
+        {
+            player.SolveLevel();
+            player.WaitForNext();
+        }
+
         player.Restart();
         player.WaitForHome();
 
