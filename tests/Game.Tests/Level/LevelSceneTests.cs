@@ -14,12 +14,12 @@ public class LevelSceneTests
         player.Relaunch();
         player.WaitUntil(() => player.Level.GameIsOver);
         player.Level.FinishGameEvent();
-        player.Wait(3);
+        player.WaitForNext();
 
         Data.GetCurrentTaskInfo(out int levelsFinished, out _, out _, out _, out _);
         Assert.InRange(medals, 3, 4);
         Assert.Equal((medals, words * (words + 1) / 2), (Data.GetPlayerMedalNumber(out _, out _), Data.GetComboMasterComboNumber()));
-        Assert.Equal(1, levelsFinished);
+        Assert.Equal((1, 1, 38), (levelsFinished, player.CountOf("settlement:open"), Data.GetCurrentLevel()));
     }
 
     [Fact]
