@@ -1,0 +1,94 @@
+using LetterMeadow.Game.Home;
+
+namespace LetterMeadow.Game.Tests.Home;
+
+public sealed class LoginRewardTests
+{
+    private const int StartCoins = 200;
+    private const int Prize = 50;
+
+    private static readonly DropKind[] AllGoods = [DropKind.Coin, DropKind.Refresh, DropKind.Magic, DropKind.Brush];
+
+    [Theory]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    public void TheHomeScreenOffersItFromLevel15(int level, bool isOffered)
+    {
+        using var player = Player.AtHome(level, Saves.MakeLoginRewardDue);
+        player.WaitForHome();
+
+        Assert.Equal(isOffered, player.IsShown<LoginPanel>());
+    }
+
+    [Fact]
+    public void ClosingKeepsTheOfferAndChoosingStoresThePrizeAtOnceAndOnce()
+    {
+        using var player = Player.AtHome(42, Saves.MakeLoginRewardDue);
+        player.Click("OnCloseButtonClick");
+        Assert.Equal(StartCoins, Data.GetCoinCount());
+
+        player.Restart();
+        player.Click("OnGiftButtonClick");
+        player.Click(player.Buttons.Single().WorldPosition);
+        player.Restart();
+        player.WaitForHome();
+
+        Assert.Equal(StartCoins + Prize, Data.GetCoinCount());
+        Assert.False(player.IsShown<LoginPanel>());
+    }
+
+    [Fact]
+    public void OnlyAVideoWatchedToItsEndDoublesThePrize()
+    {
+        using var player = Player.AtHome(20, Saves.MakeLoginRewardDue);
+        player.Click("OnGiftButtonClick");
+        player.Platform.IsOnline = false;
+        player.Click("OnVideoButtonClick");
+        player.Platform.IsOnline = true;
+        player.Click("OnRetryButtonClick");
+        player.Click("OnVideoButtonClick");
+        player.CancelSheet();
+        Assert.Equal(StartCoins + Prize, Data.GetCoinCount());
+
+        player.Click("OnVideoButtonClick");
+        player.WatchVideo();
+        Assert.Contains($"x{2 * Prize}", player.Reads());
+        Assert.False(player.CanPress("OnVideoButtonClick"));
+        player.Click("OnOKButtonClick");
+        player.WaitUntil(() => player.CanPress("OnStartButtonClick"));
+
+        Assert.Equal((StartCoins + (2 * Prize), StartCoins + (2 * Prize)), (Data.GetCoinCount(), HeadManager.instance!.ShownCoins));
+    }
+
+    [Fact]
+    public void FromLevel43EveryKindOfPrizeComesUpAndIsCollected()
+    {
+        HashSet<DropKind> won = [];
+        for (var seed = 0; seed < 30 && won.Count < AllGoods.Length; seed++)
+        {
+            using var player = Player.AtHome(43, Saves.MakeLoginRewardDue, new() { Random = new(seed) });
+            var before = AllGoods.ToDictionary(kind => kind, Data.GetDropCount);
+            player.Click("OnGiftButtonClick");
+            player.Click("OnNoVideoButtonClick");
+            player.WaitUntil(() => player.CanPress("OnStartButtonClick"));
+            won.Add(Assert.Single(AllGoods, kind => Data.GetDropCount(kind) > before[kind]));
+        }
+
+        Assert.Equal(AllGoods.Order(), won.Order());
+    }
+
+    [Fact]
+    public void Level14IntroducesItAndHandsTheBoardBack()
+    {
+        using var player = Player.AtLevel(14, () =>
+        {
+            Saves.MakeLoginRewardDue();
+            Host.Preferences.SetInt(StateKeys.Notices.LoginRewardChecked.Key, 0);
+        });
+        player.Click("OnGiftButtonClick");
+        player.Click("OnNoVideoButtonClick");
+        player.WaitForBoard();
+
+        Assert.Equal(StartCoins + Prize, HeadManager.instance!.ShownCoins);
+    }
+}
