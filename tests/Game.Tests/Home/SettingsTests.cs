@@ -29,7 +29,7 @@ public sealed class SettingsTests
 
         Assert.Collection(
             player.Machine.Desktop.OpenedAddresses,
-            mail => Assert.Matches(@"^mailto:support@example\.org\?subject=PLAYER_FEEDBACK&body=%0A%0A%0A[^\s&#]+Sent%20from%20my%20", mail),
+            mail => Assert.Matches(@"^mailto:support@example\.org\?subject=PLAYER_FEEDBACK&body=(%0A){3}[^\s&#]+$", mail),
             privacy => Assert.Equal(Host.Settings.PrivacyPage, privacy),
             store => Assert.Equal(Host.Settings.StorePagePrefix + Texts.KEY_AppsFlyer, store));
         Assert.True(player.Runtime.IsQuitRequested);

@@ -37,7 +37,9 @@ internal sealed class HomeAlbum : Album
 
     private void LoginReward()
     {
-        using var player = Player.AtHome(48, Saves.MakeLoginRewardDue, NewMachine());
+        var machine = NewMachine();
+        machine.Clock.Now = machine.Clock.Now.AddMonths(6);
+        using var player = Player.AtHome(48, Saves.MakeLoginRewardDue, machine);
         player.WaitFor<LoginPanel>(settle: 1.2f);
         Shoot(player, "gift-choice");
         player.Click("OnGiftButtonClick");
@@ -58,7 +60,7 @@ internal sealed class HomeAlbum : Album
     {
         var machine = NewMachine(isDeveloper: true);
         machine.Clock.Now = machine.Clock.Now.AddMonths(3);
-        using var player = Player.AtHome(260, () => Data.AddBrillianceCount(1580), machine);
+        using var player = Player.AtHome(240, () => Data.AddBrillianceCount(1580), machine);
         player.Wait(2);
         Shoot(player, "developer-screen");
         player.Click("OnTestButtonClick");
@@ -69,10 +71,17 @@ internal sealed class HomeAlbum : Album
         player.Click("OnThemeButtonClick");
         player.WaitFor<SkinPanel>();
         Shoot(player, "themes");
+        player.ClickThemeTile(308);
+        player.Wait(0.5f);
+        Shoot(player, "themes-locked");
         player.ClickThemeTile(102);
         player.ClickThemeTile(204);
         player.WatchVideo();
-        player.Wait(0.7f);
+        Data.AddCoinCount(100);
+        player.ClickThemeTile(203);
+        player.Wait(0.3f);
+        Shoot(player, "themes-buying");
+        player.Wait(1);
         Shoot(player, "themes-mixed");
     }
 

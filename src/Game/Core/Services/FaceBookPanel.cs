@@ -11,7 +11,7 @@ public sealed partial class FaceBookPanel : PanelManager
 
     public static FaceBookPanel? instance => Runtime.Current.Find<FaceBookPanel>();
 
-    /// <summary>What a login button does: it shows the invitation while the coins of a first login are untaken, else logs in at once.</summary>
+    /// <summary>A login button: shows the invitation while the coins of a first login are untaken, else logs in at once.</summary>
     public static void OfferLogin(Action loggedIn)
     {
         var isCoinTaken = Data.GetFaceBookIsGetCoin();

@@ -27,7 +27,8 @@ public sealed partial class TestPanelCtrl
     }
 
     // Nine digits leave a balance room to grow without overflowing.
-    private static TextField Entry(string placeholder) => Ui.Field(268).Set(entry => (entry.Placeholder, entry.MaxLength) = (placeholder, 9));
+    private static TextField Entry(string placeholder) =>
+        Ui.Field(268).Set(entry => (entry.Placeholder, entry.MaxLength) = (placeholder, 9));
 
     private static TextButton Command(
         string text, Sprite icon, Action onClick, float width = RowWidth, [CallerArgumentExpression(nameof(onClick))] string name = "") =>

@@ -10,7 +10,7 @@ public sealed partial class LoginPanel
     private static readonly Sprite[] GiftSprites = [Art.Rewards.Gift3, Art.Rewards.Gift2, Art.Rewards.Gift4, Art.Rewards.Gift1];
 
     private readonly Label TitleText, ChooseTipsText, RewardTipsText, GoodsNumText, VideoButtonText, NOVideoButtonText, OKButtonText;
-    private readonly Node ChoosePart, RewardPart, VideoPart, OKPart, Prize, CloseButton;
+    private readonly Node ChoosePart, RewardPart, VideoPart, OKPart, DropPart, Prize, CloseButton;
     private readonly Image GoodsImage, MoveDropImage;
     private readonly Button[] GiftsTrans;
     private readonly PropButton[] Counters;
@@ -41,13 +41,14 @@ public sealed partial class LoginPanel
                 OKPart = Ui.Button(y: -256, OnOKButtonClick, out OKButtonText).Hidden())),
         };
         (BackImage, CloseButton) = (dialog, dialog.CloseButton!);
-        Counters = [Counter(DropKind.Refresh, -130), Counter(DropKind.Magic, 0), Counter(DropKind.Brush, 130)];
-        this.With(Counters).With(MoveDropImage = new Image().Fitted(PrizeSize).Hidden().With(Effects.Trail(size: 40)));
+        Counters = [Counter(DropKind.Refresh), Counter(DropKind.Magic), Counter(DropKind.Brush)];
+        this.With(
+            DropPart = Ui.Card(190, 160).At(0, Ui.BannerTop + 96).With(Counters).Hidden(),
+            MoveDropImage = new Image().Fitted(PrizeSize).Hidden().With(Effects.Trail(size: 40)));
     }
 
     /// <summary>A prop as the level's bar shows it, here only for the prize to land on.</summary>
-    private static PropButton Counter(DropKind kind, float x) =>
-        new PropButton(kind, "", () => { }, "") { TakesInput = false }.At(x, Ui.BannerTop + 96).Hidden();
+    private static PropButton Counter(DropKind kind) => new PropButton(kind, "", () => { }, "") { TakesInput = false, Y = 12 }.Hidden();
 
     /// <summary>The boxes stand two by two on the blanket, and each sways at a pace of its own.</summary>
     private Button GiftButton(Sprite gift, int index) => new Button(gift, () => OnGiftButtonClick(index), nameof(OnGiftButtonClick))

@@ -134,15 +134,16 @@ public sealed partial class LoginPanel : PanelManager
         var landingPoint = counter.WorldPosition;
         MoveDropImage.WorldPosition = GoodsImage.WorldPosition;
         MoveDropImage.Show();
-        counter.Y -= CounterDrop;
         counter.Show();
-        counter.MoveBy(0, CounterDrop, 0.5f);
-        Dim.FadeTo(0.8f, 0.5f);
+        DropPart.Y -= CounterDrop;
+        DropPart.Show();
+        DropPart.MoveBy(0, CounterDrop, 0.5f);
+        Dim.FadeTo(0.6f, 0.5f);
         yield return All(MoveDropImage.ScaleTo(landingScale, 1), MoveDropImage.MoveToWorld(landingPoint, 1));
 
         InitDropText();
         counter.Pop(1.15f, 0.12f, 0.2f);
         yield return MoveDropImage.FadeTo(0, 0.5f);
-        yield return All(counter.MoveBy(0, -CounterDrop, 0.5f), Dim.FadeTo(0, 0.6f));
+        yield return All(DropPart.MoveBy(0, -CounterDrop, 0.5f), DropPart.FadeTo(0, 0.5f, Ease.InQuad), Dim.FadeTo(0, 0.6f));
     }
 }

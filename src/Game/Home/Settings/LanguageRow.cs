@@ -15,7 +15,8 @@ internal sealed class LanguageRow : Button
         var localName = LanguageManager.instance.Languages.Countries[(int)language].LocalName;
         this.With(
             Ui.Pill(34, 34, Palette.Sand).At(-84, 3).With(mark = new Image(Art.Home.Checked).Sized(44)),
-            Ui.Text(TypeScale.Small + 2, 162, localName).At(24, 3).Set(label => (label.Align, label.Wraps, label.Height) = (TextAlign.Left, true, 52)));
+            Ui.Text(TypeScale.Small + 2, 162, localName).At(24, 3)
+                .Set(label => (label.Align, label.Wraps, label.Height) = (TextAlign.Left, true, 52)));
     }
 
     public bool IsChosen

@@ -13,7 +13,8 @@ internal static class Links
     {
         var device = Host.Device;
         var body = "\n\n\n*******\nPlease don't delete the important info below!\n"
-            + $"Version:  {device.AppVersion}\nPlatform: {device.PlatformName}\nPackageName: {device.PackageId}\n\nSent from my {device.Name}";
+            + $"Version:  {device.AppVersion}\nPlatform: {device.PlatformName}\nPackageName: {device.PackageId}\n\n"
+            + $"Sent from my {device.Name}";
 
         // Escaped as data, so that an "&" or "#" in the device's name cannot cut the mail short.
         device.OpenUrl($"mailto:{Host.Settings.SupportAddress}?subject=PLAYER_FEEDBACK&body={Uri.EscapeDataString(body)}");

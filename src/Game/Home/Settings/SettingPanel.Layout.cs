@@ -28,7 +28,8 @@ public sealed partial class SettingPanel
                 Card(Art.Icons.Music, Palette.Blossom, OnMusicButtonClick, out MusicText).With(MusicState = new Switch().At(162, 3)),
                 Card(Art.Icons.Sound, Palette.Orange, OnSoundButtonClick, out SoundText).With(SoundState = new Switch().At(162, 3)),
                 Card(Art.Icons.Globe, Palette.Teal, OnLanguageButtonClick, out LanguesText).Set(row => row.IsShown = offersLanguages).With(
-                    LoaclLanguesText = new Label("", TypeScale.Small) { Color = Palette.SoftInk, Align = TextAlign.Right, Width = 160 }.At(102, 3),
+                    LoaclLanguesText = Ui.Text(TypeScale.Small, 160).At(102, 3)
+                        .Set(name => (name.Color, name.Align) = (Palette.SoftInk, TextAlign.Right)),
                     new Image(Art.Icons.Chevron).Sized(28).At(204, 3).Rotated(90).Tinted(Palette.SoftInk)),
                 new Node(),
                 Ui.Button(0, OnFaceBookButtonClick, out FaceBookText, RowWidth, Palette.Sky, Art.Icons.Friends).With(

@@ -12,7 +12,7 @@ public sealed partial class SkinManager
 
     private readonly Image SateImage;
     private readonly Label LevelText, GoldText, VideoText, MoveCoinText;
-    private readonly Node UnlockPart, UnlockEffect, MoveCoinPart;
+    private readonly Node UnlockPart, UnlockEffect;
     private Step? pendingMark;
 
     public SkinManager(SkinPanel chooser, SkinInfo item)
@@ -29,7 +29,7 @@ public sealed partial class SkinManager
                 Priced(Art.Rewards.Video, out VideoText)),
             UnlockEffect = Effects.Burst(110),
             SateImage = new Image().Fitted(54).At(54, 56),
-            MoveCoinPart = new Node { (MoveCoinText = Ui.Caption(TypeScale.Title, outline: Palette.Ink).Set(text => text.Color = Palette.Sunlight)) }));
+            MoveCoinText = Ui.Caption(TypeScale.Title, outline: Palette.Ink).Set(text => text.Color = Palette.Sunlight)));
     }
 
     private static Image Picture(Sprite sprite, float side) => new Image(sprite) { CornerRadius = side / 7 }.Sized(side);
@@ -65,11 +65,11 @@ public sealed partial class SkinManager
     private Tween FloatPrice()
     {
         MoveCoinText.Text = $"-{currentInfo.UnlockNumber}";
-        MoveCoinPart.At(0, PriceY).Faded(0).Show();
-        MoveCoinPart.FadeTo(1, 0.15f, Ease.InOutQuad);
-        MoveCoinPart.FadeTo(0, 0.55f, Ease.InCirc).Delayed(0.15f);
+        MoveCoinText.At(0, PriceY).Faded(0).Show();
+        MoveCoinText.FadeTo(1, 0.15f, Ease.InOutQuad);
+        MoveCoinText.FadeTo(0, 0.55f, Ease.InCirc).Delayed(0.15f);
         SateImage.FadeTo(0, 0.39f).Delayed(0.6f);
-        return MoveCoinPart.MoveBy(0, 70, 0.7f, Ease.OutCirc);
+        return MoveCoinText.MoveBy(0, 70, 0.7f, Ease.OutCirc);
     }
 
     private IEnumerable<Step> PulseVideoCount()

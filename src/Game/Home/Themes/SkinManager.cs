@@ -34,7 +34,7 @@ public sealed partial class SkinManager : Node
     {
         pendingMark?.Kill();
         UnlockEffect.Hide();
-        MoveCoinPart.Hide();
+        MoveCoinText.Hide();
         if (!isUnlock && currentInfo.UnlockType == ByLevel)
         {
             IsShown = currentInfo.UnlockNumber <= Data.GetLevelDataCount();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using LetterMeadow.Game.Core;
 
 namespace LetterMeadow.Game.Home;
@@ -19,10 +20,10 @@ public sealed partial class SkinPanel
         BackImage = new Dialog(590, 860, out TitleText, OnCloseButtonClick)
         {
             Heading(y: 338, out GroupText),
-            Shelf(ThemeList, y: 206, "OnGroup"),
+            Shelf(ThemeList, y: 206, Arrow(OnGroupLeftButtonClick), Arrow(OnGroupRightButtonClick)),
             Heading(y: 64, out CustomText),
-            Shelf(BackgroundList, y: -68, "OnCustom1"),
-            Shelf(EffectList, y: -286, "OnCustom2"),
+            Shelf(BackgroundList, y: -68, Arrow(OnCustom1LeftButtonClick), Arrow(OnCustom1RightButtonClick)),
+            Shelf(EffectList, y: -286, Arrow(OnCustom2LeftButtonClick), Arrow(OnCustom2RightButtonClick)),
         };
         ThemeTipsObj = Add(Ui.Plate(440, 72, Palette.Night).With(ThemeTipsText = new Label("", TypeScale.Body) { Width = 400 }));
     }
@@ -30,13 +31,16 @@ public sealed partial class SkinPanel
     private static Row Heading(float y, out Label text) => new Row(spacing: 16).At(0, y).With(
         Ui.Pill(60, 6, Palette.Sand), text = Ui.Text(), Ui.Pill(60, 6, Palette.Sand));
 
+    private static RoundButton Arrow(Action onClick, [CallerArgumentExpression(nameof(onClick))] string name = "") =>
+        new(Art.Icons.Chevron, onClick, 52, name: name);
+
     private ScrollView List(int index) =>
         new ScrollView(new Row { SkinGoodsObjs.Where(tile => tile.partindex == index) }, isHorizontal: true).Sized(ListWidth, ListHeight);
 
-    private Image Shelf(int index, float y, string arrowName) => Ui.Well(ListWidth + 10, ListHeight).At(0, y).With(
-        SkinContents[index],
-        new RoundButton(Art.Icons.Chevron, () => ContentMoveEvent(index, isLeft: true), 52, name: arrowName + "LeftButtonClick")
-            .At(-252, 0).Set(arrow => arrow.Icon.Rotation = -90),
-        new RoundButton(Art.Icons.Chevron, () => ContentMoveEvent(index, isLeft: false), 52, name: arrowName + "RightButtonClick")
-            .At(252, 0).Set(arrow => arrow.Icon.Rotation = 90));
+    private Image Shelf(int index, float y, RoundButton left, RoundButton right)
+    {
+        (left.X, left.Icon.Rotation) = (-252, -90);
+        (right.X, right.Icon.Rotation) = (252, 90);
+        return Ui.Well(ListWidth + 10, ListHeight).At(0, y).With(SkinContents[index], left, right);
+    }
 }

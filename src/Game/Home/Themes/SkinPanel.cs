@@ -86,6 +86,18 @@ public sealed partial class SkinPanel : PanelManager
         list.ScrollTo(list.Offset + (isLeft ? -ArrowStep : ArrowStep));
     }
 
+    private void OnGroupLeftButtonClick() => ContentMoveEvent(ThemeList, isLeft: true);
+
+    private void OnGroupRightButtonClick() => ContentMoveEvent(ThemeList, isLeft: false);
+
+    private void OnCustom1LeftButtonClick() => ContentMoveEvent(BackgroundList, isLeft: true);
+
+    private void OnCustom1RightButtonClick() => ContentMoveEvent(BackgroundList, isLeft: false);
+
+    private void OnCustom2LeftButtonClick() => ContentMoveEvent(EffectList, isLeft: true);
+
+    private void OnCustom2RightButtonClick() => ContentMoveEvent(EffectList, isLeft: false);
+
     private void OnCloseButtonClick()
     {
         Sdk.LogEvent("theme:click:close");
