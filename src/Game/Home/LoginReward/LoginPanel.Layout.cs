@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Home.Events;
 using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Game.Home;
@@ -6,19 +7,18 @@ namespace LetterMeadow.Game.Home;
 public sealed partial class LoginPanel
 {
     private const float PrizeSize = 124;
-
-    private static readonly Sprite[] GiftSprites = [Art.Rewards.Gift3, Art.Rewards.Gift2, Art.Rewards.Gift4, Art.Rewards.Gift1];
+    private const float GiftScale = 1.33f;
 
     private readonly Label TitleText, ChooseTipsText, RewardTipsText, GoodsNumText, VideoButtonText, NOVideoButtonText, OKButtonText;
     private readonly Node ChoosePart, RewardPart, VideoPart, OKPart, DropPart, Prize, CloseButton;
     private readonly Image GoodsImage, MoveDropImage;
     private readonly Button[] GiftsTrans;
     private readonly PropButton[] Counters;
-    private readonly OpeningGift OpenedGift;
+    private readonly GiftBox OpenedGift;
 
     public LoginPanel()
     {
-        GiftsTrans = [.. GiftSprites.Select(GiftButton)];
+        GiftsTrans = [.. GiftBox.Sprites.Select(GiftButton)];
         var dialog = new Dialog(540, 730, out TitleText, OnCloseButtonClick)
         {
             (ChoosePart = new Node().With(
@@ -27,7 +27,7 @@ public sealed partial class LoginPanel
             (RewardPart = new Node().Hidden().With(
                 new Image(Art.Home.Picnic.Crop(0, 0, 1, 0.72f)) { CornerRadius = 26, ClipsChildren = true }.Sized(464, 384).At(0, 104).With(
                     new LoginGoodsLight().At(0, 66),
-                    OpenedGift = new OpeningGift().At(0, -78),
+                    OpenedGift = new GiftBox().Scaled(GiftScale).At(0, -78),
                     Prize = new Node().At(0, 66).With(
                         Effects.Glow(280, Color.White),
                         GoodsImage = new Image().Fitted(PrizeSize),
@@ -52,5 +52,5 @@ public sealed partial class LoginPanel
 
     /// <summary>The boxes stand two by two on the blanket, and each sways at a pace of its own.</summary>
     private Button GiftButton(Sprite gift, int index) => new Button(gift, () => OnGiftButtonClick(index), nameof(OnGiftButtonClick))
-        .Sized(OpeningGift.Side).At(index % 2 == 0 ? -104 : 104, index < 2 ? 62 : -134).Animated(Animator.Sway(3, 1.7f + (0.23f * index)));
+        .Scaled(GiftScale).At(index % 2 == 0 ? -104 : 104, index < 2 ? 62 : -134).Animated(Animator.Sway(3, 1.7f + (0.23f * index)));
 }

@@ -109,7 +109,8 @@ public sealed partial class LoginPanel : PanelManager
         PlaySound(AudioEffect.BoxBome);
         ChoosePart.Hide();
         RewardPart.Show();
-        OpenedGift.Open(chosen.Sprite);
+        OpenedGift.ShowClosed(index);
+        OpenedGift.Open();
         Prize.PopIn(1.15f, 0.3f, 0.15f);
     }
 
