@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Home;
+using LetterMeadow.Game.Home.Events;
 
 namespace LetterMeadow.Game.Tests.Home;
 
@@ -66,7 +67,32 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void TheChainRunsInOrderOnceARun()
+    public void WithEverythingDueTheChainRunsWholeAndInOrder()
+    {
+        using var player = Player.AtHome(28, () => Data.RefreshLevelInfo(out _), MachineWithUpdate(OptionalUpdate));
+        Saves.MakeCoinPigDue();
+        Data.IsShowUnlockCoinPigPanel();
+        Saves.StartFlower();
+        Saves.MakeWordRaceDue();
+
+        // The coin pig greets the second start of a day.
+        player.Machine.Clock.Now += TimeSpan.FromDays(1);
+        player.Restart();
+        player.Restart();
+        player.WaitFor<UpdatePanel>();
+        player.Click("OnNoButtonClick");
+        Type[] order = [typeof(DailyTaskPanel), typeof(WordRaceUnlockPanel), typeof(LoginPanel), typeof(CoinPigPanel), typeof(FlowerPanel)];
+        foreach (var panel in order)
+        {
+            player.WaitUntil(() => player.TopPanel?.GetType() == panel, what: panel.Name);
+            player.Click("OnCloseButtonClick");
+        }
+
+        player.WaitUntil(() => player.TopPanel is DailyPuzzleGuide);
+    }
+
+    [Fact]
+    public void ComingBackFromALevelDoesNotRepeatTheChain()
     {
         using var player = LaunchedWithUpdate(OptionalUpdate);
         player.WaitFor<UpdatePanel>();
@@ -95,11 +121,16 @@ public sealed class HomeScreenTests
         Assert.Same(prompt, player.TopPanel);
     }
 
-    private static Player LaunchedWithUpdate(string notice)
+    private static Machine MachineWithUpdate(string notice)
     {
         var cloud = LocalCloud.InMemory();
         cloud.Publish($$"""{ "{{RemoteKey.Update}}": {{notice}} }""");
-        var player = Player.AtHome(16, Saves.MakeLoginRewardDue, new() { Cloud = cloud });
+        return new() { Cloud = cloud };
+    }
+
+    private static Player LaunchedWithUpdate(string notice)
+    {
+        var player = Player.AtHome(16, Saves.MakeLoginRewardDue, MachineWithUpdate(notice));
         player.Restart();
         return player;
     }
