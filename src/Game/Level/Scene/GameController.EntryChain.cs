@@ -13,10 +13,12 @@ public sealed partial class GameController
 
     private void NormalLevelShowGuideEvent()
     {
-        Data.SetCurrentLevelWatchInterstitial(true);
         int level = Data.GetCurrentLevel();
         if (!ShowGameWordGuide(level))
             ShowDropGuide(level);
+
+        // Only now, because the no-ads offer in the chain asks whether an interstitial came before this level.
+        Data.SetCurrentLevelWatchInterstitial(isClean: true);
     }
 
     private void ShowDropGuide(int level)

@@ -29,7 +29,7 @@ public sealed partial class DailyTaskPanel
         {
             Showcase.Create(TaskCtrl.RowWidth, 200).At(0, 256).With(
                 GiftTipsText = Ui.Paragraph(y: 26, width: 310, height: 70, TypeScale.Small + 1).Set(tips => tips.X = 80),
-                GiftStarSlider = Ui.Bar(280, 40, out GiftStarText, Palette.Sun).At(96, -48).With(
+                GiftStarSlider = Ui.Bar(280, 44, out GiftStarText, Palette.Sun).At(96, -48).With(
                     new Image(Art.Goods.Star).Sized(62).At(-144, 3))),
             Ui.Pill(190, 42, Palette.Night.Lighter(0.12f)).At(86, 354).With(
                 TimeSpine = new Skeleton(Art.Rigs.Clock, "tick").Scaled(0.52f).At(-86, 3),

@@ -18,8 +18,9 @@ public sealed partial class TaskGiftPanel
     {
         (this.board, IsModal, IsShown) = (board, true, false);
         this.With(
-            new Veil(Palette.Dim.WithAlpha(0.96f)),
-            Effects.Rays(760).At(0, ChestY + 40).Faded(0.55f),
+            new Veil(Palette.Night.Darker(0.25f)),
+            Effects.Glow(1100, Palette.Plum).Faded(0.5f),
+            Effects.Rays(900).At(0, ChestY + 40).Faded(0.6f),
             Effects.Glow(560).At(0, ChestY + 20),
             new TitlePlate(500, out RewardTitle).At(0, 390),
             new Button(default, OnGiftButtonClick) { PressedScale = 1 }.Sized(380).At(0, ChestY).With(
@@ -34,7 +35,7 @@ public sealed partial class TaskGiftPanel
             TapHand = new Image(Art.Props.Hand).At(130, ChestY - 110).Animated(Animator.Bob(8, 0.9f)),
             Ui.Pill(380, 56, Palette.Night.Lighter(0.12f)).At(0, -400).With(RemainingGoodsText = new Label("", TypeScale.Body) { Width = 330 }));
 
-        static Node Face(out Image picture, out Label count) => Showcase.Create(210, 260, Palette.Sun).With(
+        static Node Face(out Image picture, out Label count) => Showcase.Create(210, 260).With(
             picture = new Image().Fitted(150).At(0, 30),
             count = Ui.Caption(TypeScale.Title + 6, 180, outline: Palette.Ink).At(0, -84));
     }
