@@ -3,9 +3,9 @@ using LetterMeadow.Game.Home;
 using LetterMeadow.Playtest;
 using static LetterMeadow.Game.Core.Managers;
 
-namespace LetterMeadow.Game.Tests;
+namespace LetterMeadow.Game.Tests.Home;
 
-public class CoinPigTests
+public sealed class CoinPigTests
 {
     [Fact]
     public void The_pig_is_presented_at_level_21_and_pays_nothing_before_it_is_full()

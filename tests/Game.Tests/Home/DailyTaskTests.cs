@@ -4,9 +4,9 @@ using LetterMeadow.Game.Home.Events;
 using LetterMeadow.Playtest;
 using static LetterMeadow.Game.Core.Managers;
 
-namespace LetterMeadow.Game.Tests;
+namespace LetterMeadow.Game.Tests.Home;
 
-public class DailyTaskTests
+public sealed class DailyTaskTests
 {
     private static TaskKind CurrentTask => (TaskKind)Data.GetCurrentTaskInfo(out _, out _, out _, out _, out _).TaskId;
 
@@ -45,7 +45,7 @@ public class DailyTaskTests
     [Fact]
     public void Yesterdays_chest_opens_over_the_new_days_board()
     {
-        using var player = Player.AtHome(10, () => Saves.FillTaskChest(2));
+        using var player = Player.AtHome(16, () => Saves.FillTaskChest(2));
         var coins = 200 + Data.GetTaskRewardGiftCoinNum();
         StartNextDay(player);
         Assert.Equal((0, coins, 1), (ChestLevel, Data.GetCoinCount(), Shuffles));
@@ -131,7 +131,7 @@ public class DailyTaskTests
     [InlineData(true)]
     public void Go_leads_from_home_into_the_level_unless_the_last_one_is_settled(bool isSettled)
     {
-        using var player = Player.AtHome(10, () =>
+        using var player = Player.AtHome(30, () =>
         {
             Saves.SkipTo(Data.GetLevelDataCount());
             if (isSettled)

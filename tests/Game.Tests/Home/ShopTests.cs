@@ -3,9 +3,9 @@ using LetterMeadow.Game.Home;
 using LetterMeadow.Playtest;
 using static LetterMeadow.Game.Core.Managers;
 
-namespace LetterMeadow.Game.Tests;
+namespace LetterMeadow.Game.Tests.Home;
 
-public class ShopTests
+public sealed class ShopTests
 {
     private const int StartCoins = 200;
 

@@ -3,9 +3,9 @@ using LetterMeadow.Game.Home;
 using LetterMeadow.Playtest;
 using static LetterMeadow.Game.Core.Managers;
 
-namespace LetterMeadow.Game.Tests;
+namespace LetterMeadow.Game.Tests.Home;
 
-public class TimedOfferTests
+public sealed class TimedOfferTests
 {
     [Fact]
     public void A_declined_coin_offer_waits_in_the_shop_until_it_is_bought()

@@ -80,7 +80,7 @@ internal sealed class ShopAlbum : Album
 
     private void TakeCoinPig()
     {
-        using var player = Player.AtLevel(22, () => { Saves.MakeCoinPigDue(); Data.AddCoinCount(300); }, NewMachine());
+        using var player = Player.AtLevel(22, Saves.MakeCoinPigDue, NewMachine());
         var panel = player.WaitFor<CoinPigPanel>(1.5f);
         Shoot(player, "pig-first");
         player.Click("OnBuyButtonClick");

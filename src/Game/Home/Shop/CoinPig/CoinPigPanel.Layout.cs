@@ -7,13 +7,13 @@ public sealed partial class CoinPigPanel
 {
     private const float PigScale = 1.3f;
 
-    private static readonly Vector2 HaveButtonPos = new(0, -116), NoButtonPos = new(0, -166);
+    private static readonly Vector2 HaveButtonPos = new(0, -116), NoButtonPos = new(0, -172);
 
     private readonly Label TitleText, CoinText, TipsTitle, TipsText;
     private readonly Skeleton FirstCoinPig, FullCoinPig, BuyFullCoinPig;
     private readonly Image CoinPigImage;
     private readonly Slider CoinBar;
-    private readonly Node FirstFKEffect, FullFKEffect, CoinPigEffect, CoinPigButton, CoinPigHand, TipsPart, BuyButton;
+    private readonly Node FirstFKEffect, FullFKEffect, CoinPigEffect, CoinPigButton, CoinPigHand, TipsPart, TipsWell, BuyButton;
     private readonly CoinCounter ShowCoinPart;
     private readonly LoadingOverlay LoadingPanel;
 
@@ -35,8 +35,9 @@ public sealed partial class CoinPigPanel
             (CoinBar = Ui.Bar(330, 50, out CoinText, Palette.Sun).At(12, -26).With(new Image(Art.Goods.Coin).Sized(72).At(-166, 0))),
             (TipsPart = new Node
             {
-                (TipsTitle = Ui.Text(TypeScale.Large - 2, 460).At(0, 12)),
-                (TipsText = Ui.Paragraph(y: -56, width: 450, height: 84, TypeScale.Body - 2)),
+                (TipsWell = Ui.Well(460, 240).At(0, -34)),
+                (TipsTitle = Ui.Text(TypeScale.Large - 2, 430).At(0, 12)),
+                (TipsText = Ui.Paragraph(y: -56, width: 430, height: 84, TypeScale.Body - 2)),
                 (BuyButton = new PriceButton(PurchaseManager.CoinPigProductId, OnBuyButtonClick, 300).At(0, -164).With(Hand(160, -38))),
             }),
         };

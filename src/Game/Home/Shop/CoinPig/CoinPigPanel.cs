@@ -48,9 +48,7 @@ public sealed partial class CoinPigPanel : PanelManager
 
         CoinPigEffect.Hide();
         TipsPart.ScaleTo(1, 0.3f).Then(CoinPigEffect.Show);
-        var popIn = ShowPanelEvent();
-        if (isFirst || isFull)
-            intro = Run(isFirst ? PlayFirstSight(popIn) : PlayFirstFull(popIn));
+        ShowPanelEvent(() => intro = isFirst ? Run(PlayFirstSight()) : isFull ? Run(PlayFirstFull()) : null);
     }
 
     private void ShowTexts(CoinPigState state)
@@ -67,6 +65,7 @@ public sealed partial class CoinPigPanel : PanelManager
             _ => (Texts.CoinPig_FullTips1, Texts.CoinPig_FullTips2),
         };
         BuyButton.IsShown = state is CoinPigState.NOFullNOBuy or CoinPigState.FullNOBuy;
+        TipsWell.IsShown = !BuyButton.IsShown;
         TipsPart.Position = BuyButton.IsShown ? HaveButtonPos : NoButtonPos;
     }
 
@@ -90,9 +89,8 @@ public sealed partial class CoinPigPanel : PanelManager
 
     private void ShowPigCoins(int coins) => (CoinText.Text, CoinBar.Value) = ($"{coins}", (float)coins / DataManager.CoinPigFullCoins);
 
-    private IEnumerable<Step> PlayFirstSight(Step popIn)
+    private IEnumerable<Step> PlayFirstSight()
     {
-        yield return WaitUntil(() => !popIn.IsRunning);
         PlaySound(AudioEffect.CoinPigFlyCoin);
         FirstFKEffect.Show();
         yield return Wait(0.3f);
@@ -104,9 +102,8 @@ public sealed partial class CoinPigPanel : PanelManager
     private Tween PlayCoinCountAddAni() =>
         this.Animate(1, t => ShowPigCoins((int)(t * DataManager.CoinPigStartCoins / CountUpStep) * CountUpStep), Ease.Linear);
 
-    private IEnumerable<Step> PlayFirstFull(Step popIn)
+    private IEnumerable<Step> PlayFirstFull()
     {
-        yield return WaitUntil(() => !popIn.IsRunning);
         PlaySound(AudioEffect.CoinPigFlyCoin);
         FullFKEffect.Show();
         FullCoinPig.Speed = 1;
@@ -120,6 +117,7 @@ public sealed partial class CoinPigPanel : PanelManager
         if (isPaying)
             return;
 
+        (isFirst, isFull) = (false, false);
         intro?.Kill();
         SceneBase.Instance?.RefreshGoods();
         Close(CloseEvent);
