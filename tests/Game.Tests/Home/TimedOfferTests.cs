@@ -31,6 +31,7 @@ public sealed class TimedOfferTests
     {
         using var player = Player.AtLevel(46, () => Host.Preferences.SetInt("specialadsisbuy0", 0));
         player.SolveLevel();
+        player.WaitForNext();
         player.Click("OnNextButtonClick");
         player.CancelSheet();
         player.WaitFor<SpecialAdsPanel>();
