@@ -24,7 +24,8 @@ public sealed class ShopTests
         player.Click("OnSureButtonClick");
         player.WaitForBoard();
 
-        Assert.Equal((StartCoins + 2800, 3, 2), (Data.GetCoinCount(), Data.GetDropCount(DropKind.Refresh), Data.GetDropCount(DropKind.Magic)));
+        Assert.Equal(StartCoins + 2800, Data.GetCoinCount());
+        Assert.Equal((3, 2), (Data.GetDropCount(DropKind.Refresh), Data.GetDropCount(DropKind.Magic)));
         Assert.Equal(StartCoins + 2800, player.Level.TopBar.ShownCoins);
         player.FindNextWord();
     }

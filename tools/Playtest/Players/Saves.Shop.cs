@@ -23,7 +23,8 @@ public static partial class Saves
     /// <summary>Counts enough for every tier of the task on the board, and for the extra task.</summary>
     public static void ReachTaskTargets()
     {
-        foreach (var task in (TaskInfo?[])[Data.GetCurrentTaskInfo(out _, out _, out _, out _, out _), Data.GetExtraTaskInfo(out _, out _, out _)])
+        var current = Data.GetCurrentTaskInfo(out _, out _, out _, out _, out _);
+        foreach (var task in (TaskInfo?[])[current, Data.GetExtraTaskInfo(out _, out _, out _)])
         {
             if (task is not null)
                 Host.Preferences.SetInt(Data.GetTaskKey((TaskKind)task.TaskId), Data.GetTaskTargets(task)[^1]);

@@ -41,6 +41,15 @@ public abstract class PanelManager : Node, IUnique
         closeEvent?.Invoke();
     }
 
+    /// <summary>The silent way out for a panel that may have paid something: the scene shows the new counts and takes over.</summary>
+    protected void CloseWithGoods(Action? closeEvent = null)
+    {
+        Hide();
+        SceneBase.Instance?.RefreshGoods();
+        SceneBase.Instance?.ReturnBoard();
+        closeEvent?.Invoke();
+    }
+
     private IEnumerable<Step> PopIn(Node body, float waitTime)
     {
         body.Hide();

@@ -17,7 +17,9 @@ public sealed partial class PurchaseManager
     public string GetPriceText(int id)
     {
         var product = GetProduct(id);
-        var (price, currency) = m_StoreController?.Find(StoreIdOf(product)) is { } sold ? (sold.Price, sold.Currency) : (product.ProductPrice, "USD");
+        var (price, currency) = m_StoreController?.Find(StoreIdOf(product)) is { } sold
+            ? (sold.Price, sold.Currency)
+            : (product.ProductPrice, "USD");
         return currency == "USD" ? FormattableString.Invariant($"${price:0.00}") : FormattableString.Invariant($"{price:0.00} {currency}");
     }
 

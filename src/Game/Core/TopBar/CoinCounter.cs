@@ -5,7 +5,7 @@ public sealed class CoinCounter : Image
 {
     public CoinCounter() : base(Art.Ui.Pill)
     {
-        (Size, Position, Color) = (new(164, 50), new(224, HeadManager.RowY + 2), Palette.Night.Lighter(0.12f));
+        (Size, Position, Color) = (new(164, 50), new(224, HeadManager.RowY + 2), Palette.Slate);
         this.With(
             CoinImage = new Image(Art.Goods.Coin).Sized(60).At(-66, 0),
             CoinText = new Label("", TypeScale.Body) { Width = 100 }.At(18, 0));

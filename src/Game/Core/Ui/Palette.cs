@@ -18,6 +18,7 @@ public static class Palette
     public static readonly Color Teal = Color.Rgb(0x22B5A5);
     public static readonly Color Wood = Color.Rgb(0xB0733C);
     public static readonly Color Night = Color.Rgb(0x22304F);
+    public static readonly Color Slate = Color.Rgb(0x3D4964);
 
     /// <summary>What lies between a dialog and the scene.</summary>
     public static readonly Color Dim = Color.Rgb(0x141C30).WithAlpha(0.72f);

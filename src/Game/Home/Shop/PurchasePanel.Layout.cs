@@ -55,17 +55,18 @@ public sealed partial class PurchasePanel
 
     private Image Pack(ProductInfo product, Sprite picture, int index)
     {
-        var title = Heading(260).At(-10, 40);
-        GiftTitleTexts.Add(title);
+        var coins = product.CountOf(DropKind.Coin);
         var props = product.Goods.Where(goods => goods.GoodsId != (int)DropKind.Coin).ToList();
         var card = Ui.Card(CardWidth, props.Count > 0 ? 150 : 124);
-        title.Y = (card.Height / 2) - 32;
+        var title = Heading(260).At(-10, (card.Height / 2) - 32);
+        GiftTitleTexts.Add(title);
         card.With(
             Ui.Well(132, card.Height - 26).At(-220, 2),
             new Image(picture).Fitted(124, card.Height - 30).At(-220, 3),
             title,
-            Line(title.Y - 42, [Amount(Art.Goods.Coin, 40, $"{product.CountOf(DropKind.Coin)}", TypeScale.Large, Palette.Orange.Darker(0.25f))]),
-            Line(title.Y - 84, props.Select(goods => Amount(Goods.Picture(goods.GoodsId), 36, $"x{goods.GoodsNum}", TypeScale.Tiny + 1, Palette.SoftInk))),
+            Line(title.Y - 42, [Amount(Art.Goods.Coin, 40, $"{coins}", TypeScale.Large, Palette.Orange.Darker(0.25f))]),
+            Line(title.Y - 84, props.Select(goods =>
+                Amount(Goods.Picture(goods.GoodsId), 36, $"x{goods.GoodsNum}", TypeScale.Tiny + 1, Palette.SoftInk))),
             BuyButton(product).At(204, 0));
 
         var isBestValue = index == PackPictures.Length - 1;
@@ -83,6 +84,6 @@ public sealed partial class PurchasePanel
             new(iconSize / 8) { new Image(icon).Fitted(iconSize), new Label(text, fontSize) { Color = color } };
     }
 
-    private PriceButton BuyButton(ProductInfo product) =>
-        new(product.ProductID, () => OnProductButtonClick(product.ProductID), 156, 74, $"{nameof(OnProductButtonClick)}({product.ProductID})");
+    private PriceButton BuyButton(ProductInfo product) => new(
+        product.ProductID, () => OnProductButtonClick(product.ProductID), 156, 74, $"{nameof(OnProductButtonClick)}({product.ProductID})");
 }

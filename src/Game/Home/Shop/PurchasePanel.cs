@@ -34,7 +34,7 @@ public sealed partial class PurchasePanel : PanelManager
         foreach (var (label, title) in GiftTitleTexts.Zip(Texts.Shop_GiftsText))
             label.Text = title;
         SpecialCoinGoods.SetTexts(Texts.SpecialCoin_Title, Texts.SpecialCoin_2XTag);
-        SpecialAdsGoods.SetTexts(Texts.SpecialAds_Title, Texts.SpecialCoin_SaleButton);
+        SpecialAdsGoods.SetTexts(Texts.SpecialAds_Title, "%");
     }
 
     /// <summary>Gives the list the height that the offers leave free.</summary>
@@ -93,9 +93,7 @@ public sealed partial class PurchasePanel : PanelManager
 
     private void Leave()
     {
-        Hide();
-        SceneBase.Instance?.RefreshGoods();
-        SceneBase.Instance?.ReturnBoard();
+        CloseWithGoods();
         SceneBase.Instance?.ResumeCountdown();
     }
 }

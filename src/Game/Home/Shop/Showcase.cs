@@ -15,6 +15,7 @@ internal static class Showcase
     public static Label Amount(float y, string text = "") => Ui.Caption(TypeScale.Huge, text: text, outline: Palette.Ink).At(0, y);
 
     /// <summary>A red rosette with a short word on it.</summary>
-    public static Image Seal(float size, out Label text) => new Image(Art.Shop.Seal).Sized(size).Rotated(-12).Animated(Animator.Pulse(0.07f, 1.4f))
-        .With(text = Ui.Caption(size * 0.38f, size * 0.72f, outline: Palette.Berry.Darker(0.5f)));
+    public static Image Seal(float size, float fontSize, out Label text) =>
+        new Image(Art.Shop.Seal).Sized(size).Rotated(-12).Animated(Animator.Pulse(0.07f, 1.4f))
+            .With(text = Ui.Caption(fontSize, size * 0.76f, outline: Palette.Berry.Darker(0.5f)));
 }

@@ -31,15 +31,16 @@ public sealed partial class DailyTaskPanel
                 GiftTipsText = Ui.Paragraph(y: 26, width: 310, height: 70, TypeScale.Small + 1).Set(tips => tips.X = 80),
                 GiftStarSlider = Ui.Bar(280, 44, out GiftStarText, Palette.Sun).At(96, -48).With(
                     new Image(Art.Goods.Star).Sized(62).At(-144, 3))),
-            Ui.Pill(190, 42, Palette.Night.Lighter(0.12f)).At(86, 354).With(
+            Ui.Pill(190, 42, Palette.Slate).At(86, 354).With(
                 TimeSpine = new Skeleton(Art.Rigs.Clock, "tick").Scaled(0.52f).At(-86, 3),
                 TaskTime = new TimeController(new Label("", TypeScale.Small + 1) { Width = 140 }).At(16, 0)),
             new Button(default, OnGiftButtonClick).Sized(170).At(chestPlace).With(GiftObject = new Image().Fitted(160)),
-            (GiftLevelPlate = Ui.Pill(140, 34, Palette.Night.Lighter(0.12f)).At(chestPlace.X, 184).With(
+            (GiftLevelPlate = Ui.Pill(140, 34, Palette.Slate).At(chestPlace.X, 184).With(
                 GiftLevelText = new Label("", TypeScale.Tiny + 2) { Width = 120 })),
             CurrentTasks.Select((row, index) => new Node { row }.At(0, 82 - (132 * index))),
             Ui.Pill(TaskCtrl.RowWidth, 4, Palette.Sand).At(0, -274),
-            Ui.Pill(260, 38, Palette.Orange.Darker(0.12f)).At(0, -274).With(ExtraTaskTitle = new Label("", TypeScale.Small) { Width = 230 }),
+            Ui.Pill(260, 38, Palette.Orange.Darker(0.12f)).At(0, -274).With(
+                ExtraTaskTitle = new Label("", TypeScale.Small) { Width = 230 }),
             Ui.Well(TaskCtrl.RowWidth - 8, TaskCtrl.RowHeight - 8).At(0, -364).With(
                 new Row(16)
                 {
@@ -62,6 +63,7 @@ public sealed partial class DailyTaskPanel
         var width = 40 + (icons.Length * TooltipPitch);
         var shift = Math.Max(0, (width / 2) - 100);
         GiftRewardObject.DestroyChildren();
-        GiftRewardObject.Add(Ui.Bubble(width, 116, -shift, pointsUp: true).At(shift, 0).With(new Row(TooltipPitch - 72).At(0, 8).With(icons)));
+        GiftRewardObject.Add(Ui.Bubble(width, 116, -shift, pointsUp: true).At(shift, 0).With(
+            new Row(TooltipPitch - 72).At(0, 8).With(icons)));
     }
 }

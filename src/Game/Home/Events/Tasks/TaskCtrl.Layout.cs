@@ -16,7 +16,8 @@ public sealed partial class TaskCtrl
         (this.board, TaskNumber) = (board, taskNumber);
         this.With(
             Ui.Card(RowWidth, RowHeight),
-            ReadyEffect = Ui.Card(RowWidth, RowHeight).Tinted(Palette.Sunlight.Lighter(0.3f)).With(Effects.Sparkles(200, 100, 3).At(150, 0)),
+            ReadyEffect = Ui.Card(RowWidth, RowHeight).Tinted(Palette.Sunlight.Lighter(0.3f)).With(
+                Effects.Sparkles(200, 100, 3).At(150, 0)),
             TaskInfomation = new Label("", TypeScale.Small + 1) { Color = Palette.Ink, Wraps = true, Align = TextAlign.Left }
                 .Sized(304, 58).At(-86, 24),
             TaskValueSlider = Ui.Bar(310, 38, out TaskValueText).At(-86, -28),

@@ -33,7 +33,8 @@ public sealed partial class TaskGiftPanel
                 CardFace = Face(out GoodsImage, out GoodsNumText)),
             TipsGoods = Face(out TipsGoodsImage, out TipsGoodsNumText).At(0, CardY),
             TapHand = new Image(Art.Props.Hand).At(130, ChestY - 110).Animated(Animator.Bob(8, 0.9f)),
-            Ui.Pill(380, 56, Palette.Night.Lighter(0.12f)).At(0, -400).With(RemainingGoodsText = new Label("", TypeScale.Body) { Width = 330 }));
+            Ui.Pill(380, 56, Palette.Slate).At(0, -400).With(
+                RemainingGoodsText = new Label("", TypeScale.Body) { Width = 330 }));
 
         static Node Face(out Image picture, out Label count) => Showcase.Create(210, 260).With(
             picture = new Image().Fitted(150).At(0, 30),
@@ -53,7 +54,8 @@ public sealed partial class TaskGiftPanel
     {
         const float rattle = 0.48f, turn = 0.14f;
         Card.Hide();
-        yield return All(GiftObject.MoveYTo(0, 0.1f), GiftObject.Wobble(isLidOn ? 7 : 3, rattle / 6, rattle / 3), GiftObject.ScaleTo(0.9f, rattle));
+        yield return All(
+            GiftObject.MoveYTo(0, 0.1f), GiftObject.Wobble(isLidOn ? 7 : 3, rattle / 6, rattle / 3), GiftObject.ScaleTo(0.9f, rattle));
 
         GiftObject.Sprite = ChestPictures.Of(chestLevel, isOpen: true);
         GiftEffects.Replay();

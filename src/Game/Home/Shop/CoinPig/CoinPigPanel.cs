@@ -157,9 +157,6 @@ public sealed partial class CoinPigPanel : PanelManager
         BuyFullCoinPig.ScaleTo(0, 0.3f).Delayed(0.5f);
         Dim.FadeTo(0, 0.15f).Delayed(0.65f);
         yield return HeadManager.instance!.ShowCoinFlyEffect(CoinPigImage.WorldPosition);
-        Hide();
-        SceneBase.Instance?.ReturnBoard();
-        SceneBase.Instance?.RefreshGoods();
-        CloseEvent?.Invoke();
+        CloseWithGoods(CloseEvent);
     }
 }

@@ -31,7 +31,8 @@ public partial class FreeGoldPanel
                 new Button(default, OnNoTipsButtonClick) { IsShown = isDefalut }.Sized(420, 52).At(0, buttonY - 82).With(
                     new Row(12)
                     {
-                        Ui.Plate(38, 38, Palette.Sand).With(NoTipsImage = new Image(Art.Icons.Check).Sized(32).Tinted(Palette.Leaf.Darker(0.25f))),
+                        Ui.Plate(38, 38, Palette.Sand).With(
+                            NoTipsImage = new Image(Art.Icons.Check).Sized(32).Tinted(Palette.Leaf.Darker(0.25f))),
                         (NoPanelTips = new Label("", TypeScale.Small) { Color = Palette.SoftInk }),
                     }),
             }),

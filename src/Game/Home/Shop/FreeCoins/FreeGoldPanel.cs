@@ -118,10 +118,7 @@ public partial class FreeGoldPanel : PanelManager
     {
         isClickOK = true;
         yield return HeadManager.instance!.ShowCoinFlyEffect(CoinImage.WorldPosition);
-        Hide();
-        SceneBase.Instance?.RefreshGoods();
-        SceneBase.Instance?.ReturnBoard();
-        WatchEvent?.Invoke();
+        CloseWithGoods(WatchEvent);
     }
 }
 

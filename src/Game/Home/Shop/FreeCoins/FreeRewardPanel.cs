@@ -33,9 +33,6 @@ public sealed partial class FreeRewardPanel : PanelManager
         Data.AddCoinCount(coinNum);
         Data.SetGetFreeReward();
         yield return HeadManager.instance!.ShowCoinFlyEffect(CoinImage.WorldPosition);
-        Hide();
-        SceneBase.Instance?.ReturnBoard();
-        SceneBase.Instance?.RefreshGoods();
-        CloseEvent?.Invoke();
+        CloseWithGoods(CloseEvent);
     }
 }

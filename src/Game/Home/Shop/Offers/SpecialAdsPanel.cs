@@ -9,7 +9,7 @@ public sealed class SpecialAdsPanel : TimedOfferPanel
     public SpecialAdsPanel() : base(SpecialProductKind.PayAds, PurchaseManager.PayAdsProductId, Palette.Sky) => Display.With(
         new Image(Art.Goods.NoAds).Fitted(210).At(-66, 14).Animated(Animator.Sway(4, 3)),
         new Image(Art.Goods.CoinsMedium).Fitted(190).At(104, -22),
-        Showcase.Seal(124, out var sale).At(150, 82).Set(_ => sale.Text = Texts.SpecialCoin_SaleButton));
+        Showcase.Seal(132, TypeScale.Body + 2, out var sale).At(150, 82).Set(_ => sale.Text = Texts.SpecialCoin_SaleButton));
 
     public void InitSpecialAdsPanel(int time, Action? closeevent) =>
         Present(Texts.SpecialAds_Title, Texts.SpecialAds_TimeTips, time, effectDelay: 0.2f, closeevent);

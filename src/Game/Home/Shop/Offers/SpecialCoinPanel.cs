@@ -11,7 +11,7 @@ public sealed class SpecialCoinPanel : TimedOfferPanel
     public SpecialCoinPanel() : base(SpecialProductKind.PayCoin, PurchaseManager.PayCoinProductId, Palette.Plum) => Display.With(
         new Image(Art.Goods.CoinsLarge).Fitted(230).At(-84, 6),
         new Image(Art.Goods.CoinsLarge).Fitted(250).At(66, -14),
-        Showcase.Seal(124, out TigImage).At(150, 82));
+        Showcase.Seal(124, TypeScale.Title + 6, out TigImage).At(150, 82));
 
     public void InitSpecialCoinPanel(int time, Action? closeevent)
     {

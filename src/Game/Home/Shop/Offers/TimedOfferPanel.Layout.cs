@@ -28,7 +28,8 @@ public abstract partial class TimedOfferPanel
         };
         this.With(
             ShowCoinText = new CoinCounter(),
-            MoveEffect = new Node { Effects.Trail(size: 54), Effects.Glow(150), new Image(Art.Goods.Star).Sized(56).Animated(Animator.Spin(-360)) },
+            MoveEffect = new Node().With(
+                Effects.Trail(size: 54), Effects.Glow(150), new Image(Art.Goods.Star).Sized(56).Animated(Animator.Spin(-360))),
             LoadingPanel = []);
     }
 

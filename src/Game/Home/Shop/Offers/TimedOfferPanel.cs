@@ -72,11 +72,5 @@ public abstract partial class TimedOfferPanel : PanelManager
         Leave();
     }
 
-    private void Leave()
-    {
-        Hide();
-        SceneBase.Instance?.RefreshGoods();
-        SceneBase.Instance?.ReturnBoard();
-        CloseEvent?.Invoke();
-    }
+    private void Leave() => CloseWithGoods(CloseEvent);
 }
