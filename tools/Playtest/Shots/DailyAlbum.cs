@@ -71,7 +71,7 @@ internal sealed class DailyAlbum : Album
         Shoot(player, "share");
         player.Click("OnShareCloseButtonClick");
         player.Click("OnHideButtonClick");
-        player.Click(new Vector2(0, 310));
+        player.Click(new Vector2(0, 290));
         player.Wait(0.3f);
         Shoot(player, "album-years");
         player.Runtime.LoadScene(SceneNames.Game);

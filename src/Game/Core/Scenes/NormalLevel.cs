@@ -6,6 +6,7 @@ public static class NormalLevel
     /// <summary>Opens the level scene on the saved normal level, or the home screen once the last level is settled.</summary>
     public static void Resume()
     {
+        AudioManager.instance.PlayBackgroundMusic();
         Data.CurrentKind = LevelKind.Normal;
         Data.InitLevelInfo();
         if (!Data.IsLastLevelSettled)

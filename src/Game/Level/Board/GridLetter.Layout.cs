@@ -68,7 +68,7 @@ public sealed partial class GridLetter
         MedalObject.Size = new(n / 1.87f);
         ClockObject.Size = new(n / 1.4f);
         RightEffect.Scale = MagicEffect.Scale = n / DrawnSize;
-        ButterflyObject.Scale = ButterflyEnterObject.Scale = 0.6f * n / DrawnSize;
+        ButterflyObject.Scale = ButterflyEnterObject.Scale = 0.8f * n / DrawnSize;
         ButterflyObject.Position = new(0.3f * n);
     }
 

@@ -78,7 +78,7 @@ public sealed class DailyLevelPart : Node
         switch (Data.GetDailyCurrentLevel(), Level.FinalWords.Count)
         {
             case (1, 0):
-                game.GuidePart.ShowD1W1Part(Level.WordsInfo[0].Word);
+                game.GuidePart.ShowD1W1Part(Level.WordsInfo[0].Word, SentencePart.CurrentCard);
                 break;
             case (1, 1):
                 game.GuidePart.ShowD1W2Part(SentencePart.CurrentCard);

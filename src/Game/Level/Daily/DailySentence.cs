@@ -7,7 +7,7 @@ namespace LetterMeadow.Game.Level;
 public sealed partial class DailySentence : Node
 {
     private const char Blank = '_';
-    private const float BadgeHeight = 38;
+    private const float BadgeHeight = 35;
 
     private readonly Label SentenceText, WordText;
     private readonly Node gap;
@@ -15,9 +15,9 @@ public sealed partial class DailySentence : Node
 
     public DailySentence() => this.With(
         Ui.Card(506, 148),
-        SentenceText = Ui.Paragraph(y: 3, width: 456, height: 118),
+        SentenceText = Ui.Paragraph(y: 3, width: 420, height: 122, size: TypeScale.Body + 2),
         gap = new Node().With(
-            slot = Ui.Well(0, BadgeHeight - 2),
+            slot = Ui.Well(0, BadgeHeight - 3),
             WordPart = new Image(Art.Level.Strip) { Height = BadgeHeight }.With(
                 WordText = new Label("", TypeScale.Small + 1) { Y = 2, Plump = 0.012f, ReadsTags = false })));
 

@@ -37,6 +37,9 @@ public sealed class DaliySentencePart : Node
     // The sentences are in the order of the designed layout, which a shuffle does not keep.
     private List<WordInfo> Words => level.LevelInfo.WordsInfo;
 
+    /// <summary>Whether the board takes input. A swipe does not wait for that.</summary>
+    public static bool CanDrag() => GridController.instance is { isCanLink: true };
+
     public void ShowFirstUnfoundWord()
     {
         current = Math.Max(0, Words.FindIndex(entry => !level.HasFound(entry.Word)));

@@ -19,7 +19,7 @@ public sealed class StarMeter : Node
             StarSlider = Ui.Bar(Length + 8, 30, Palette.Sun).At(LeftEnd + (Length / 2), 0).With(
                 new Node().At((-Length / 2) - 20, 0).With(
                     new Image(Art.Ui.RoundButton).Sized(58, 61).Tinted(Palette.Cream),
-                    new Skeleton(Art.Rigs.Butterfly, "daiji-lan").At(0, 4).Scaled(0.46f).Rotated(12),
+                    new Skeleton(Art.Rigs.Butterfly, "daiji-lan").At(0, 4).Scaled(0.6f).Rotated(12),
                     ButterflyCountText = Ui.Caption(TypeScale.Small, outline: Palette.Ink).At(16, -22))),
             MovePoint = new Node().At(LeftEnd - 20, 4).Ordered(DrawOrder.Mark));
         Add(SliderStars);

@@ -25,8 +25,9 @@ public sealed partial class GuideController
 
     private static Image TracingCard(string tips)
     {
-        float height = tips.Contains('\n') ? 190 : 140;
-        return Ui.Bubble(CardWidth, height).At(0, 385).With(Tips(tips, y: 4, height: height - 36).Set(text => text.FontSize = 32));
+        // The daily step has three lines, and stands above the sentence card.
+        var (height, y) = tips.Contains('\n') ? (156, 486) : (140, 385);
+        return Ui.Bubble(CardWidth, height).At(0, y).With(Tips(tips, y: 4, height: height - 36).Set(text => text.FontSize = 32));
     }
 
     /// <summary>A bubble over a button of the prop bar, and a hand that taps it.</summary>

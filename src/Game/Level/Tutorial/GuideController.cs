@@ -53,11 +53,11 @@ public sealed partial class GuideController : Node
         ShowStep(ButtonLesson(meter, Art.Goods.Jar, Texts.Guide_ExtraTips), close, meter);
     }
 
-    public void ShowD1W1Part(string word)
+    public void ShowD1W1Part(string word, Node card)
     {
         Log.Debug("----------------D1W1Guide");
         string tips = $"{Texts.DailyGame_GuideL1W1_1}\n{WordColor}<size=45> {word.ToUpperInvariant()}</size></color> \n";
-        ShowTracingStep("d1w1", word, tips + Texts.DailyGame_GuideL1W1_2);
+        ShowTracingStep("d1w1", word, tips + Texts.DailyGame_GuideL1W1_2, card);
     }
 
     /// <param name="card">The sentence card, which is raised for the length of the step.</param>
@@ -70,7 +70,8 @@ public sealed partial class GuideController : Node
     public void ShowNoLinkPart(IEnumerable<GridLetter> butterflies, Action? close = null) =>
         ShowButterflyStep(Texts.DailyGame_GuideNoLink, butterflies, close);
 
-    public void ShowD1FinishPart(Action? close = null) => ShowStep(DailyCard(Texts.DailyGame_GuideFinish, y: -300), close);
+    public void ShowD1FinishPart(Node photo, Action? close = null) =>
+        ShowStep(DailyCard(Texts.DailyGame_GuideFinish, y: -346), close, photo);
 
     /// <summary>Restarts or hides the hand of a tracing step.</summary>
     public void SetHandIsShow(bool isShow)
@@ -132,9 +133,9 @@ public sealed partial class GuideController : Node
         stepParent.Add(view).Faded(0.01f).FadeTo(1, 0.2f);
     }
 
-    private void ShowTracingStep(string id, string word, string tips)
+    private void ShowTracingStep(string id, string word, string tips, Node? raised = null)
     {
-        ShowStep(TracingCard(tips), close: null);
+        ShowStep(TracingCard(tips), close: null, raised);
         (handId, MoveLetters, background.IsEnabled) = (id, game.WordGridPart.TilesOf(word), false);
         Raise(MoveLetters);
         SetHandIsShow(true);

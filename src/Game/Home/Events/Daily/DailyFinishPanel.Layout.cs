@@ -9,7 +9,7 @@ public sealed partial class DailyFinishPanel
 
     private readonly Label MonthText, TitleKindText, DailyButtonText;
     private readonly CalendarLeaf leaf;
-    private readonly Node DailyButton, PhotoButton;
+    private readonly Node picture, DailyButton, PhotoButton;
     private readonly DailyImageCtrl[] DailyImages;
 
     public DailyFinishPanel(GameController game)
@@ -29,8 +29,8 @@ public sealed partial class DailyFinishPanel
                     new Image(Art.Icons.Calendar).Sized(34),
                     MonthText = new Label("", TypeScale.Body))),
             new Dialog(600, 644, out TitleKindText).At(0, 30).With(
-                new GridLayout(columns: 2, new(DailyImageCtrl.Side), spacing: new(6)).At(0, -17).With(DailyImages)),
-            new Skeleton(Art.Rigs.Butterfly, "daiji-H").At(-276, 336).Scaled(0.8f).Rotated(28),
+                picture = new GridLayout(columns: 2, new(DailyImageCtrl.Side), spacing: new(6)).At(0, -17).With(DailyImages)),
+            new Skeleton(Art.Rigs.Butterfly, "daiji-H").At(-268, 338).Scaled(1.1f).Rotated(28),
             leaf = new CalendarLeaf().At(-232, ButtonsY + 4),
             DailyButton = Ui.Button(ButtonsY, OnDaliyButtonClick, out DailyButtonText, width: 290, icon: Art.Icons.Play),
             PhotoButton);

@@ -47,7 +47,7 @@ public sealed partial class DailyFinishPanel
         if (shares.Exists(share => share.Child is not null) && Data.GetIsFirstShowFinishDaily())
         {
             Data.SetShowedFirstFinishDaily();
-            game.GuidePart.ShowD1FinishPart();
+            game.GuidePart.ShowD1FinishPart(picture);
         }
     }
 

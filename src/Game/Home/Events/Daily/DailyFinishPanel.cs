@@ -41,7 +41,6 @@ public sealed partial class DailyFinishPanel : PanelManager
         if (isFinishEnter)
         {
             Sdk.LogEvent("challenge:play_daily");
-            AudioManager.instance.PlayBackgroundMusic();
             NormalLevel.Resume();
         }
         else if (!Data.GetTodayDailyIsOver())

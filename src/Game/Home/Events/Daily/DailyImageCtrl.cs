@@ -14,6 +14,8 @@ internal sealed partial class DailyImageCtrl : Node
 
     private PhotoInfo CurrentInfo => photo.Info(ChildID);
 
+    public static void ThemeImageRotate(Node obj) => obj.Animator = Animator.Spin(720);
+
     public void InitDailyImageInfo(MonthlyPhoto month)
     {
         (photo, stars) = (month, month.Stars(ChildID));

@@ -16,7 +16,7 @@ public sealed class DailyNOPanel : PanelManager
             new Image(Art.Goods.Star).Sized(40).At(-112, 50).Rotated(-10),
             new Image(Art.Goods.Star).Sized(44).At(146, -46).Rotated(-16),
             leaf = new CalendarLeaf().Scaled(1.35f),
-            new Skeleton(Art.Rigs.Butterfly, "daiji-z").At(130, 42).Scaled(0.75f).Rotated(-24),
+            new Skeleton(Art.Rigs.Butterfly, "daiji-z").At(142, 36).Scaled(1.1f).Rotated(-24),
             Effects.Sparkles(360, 160, perSecond: 3)),
         (TipsText = Ui.Paragraph(y: -70)),
         Ui.Button(y: -194, OnCloseButtonClick, out ButtonText),

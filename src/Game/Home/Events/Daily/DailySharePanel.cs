@@ -16,7 +16,7 @@ public sealed class DailySharePanel : PanelManager
     {
         Ui.Card(440, 445).At(0, 116).Rotated(3).Tinted(Palette.Cream),
         Ui.Card(440, 445).At(0, 116).With(ShareImage = new Image { CornerRadius = 12 }.Sized(408).At(0, 3)),
-        new Skeleton(Art.Rigs.Butterfly, "daiji-lan").At(206, -88).Scaled(0.75f).Rotated(24),
+        new Skeleton(Art.Rigs.Butterfly, "daiji-lan").At(206, -88).Scaled(1.1f).Rotated(24),
         (ShareTipsText = Ui.Paragraph(y: -196, width: 460, height: 112)),
         (ShareButton = Ui.Button(y: -322, OnShareButtonClick, out ShareText, icon: Art.Icons.Share)),
     }.At(0, 10);
