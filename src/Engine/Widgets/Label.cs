@@ -60,7 +60,8 @@ public class Label(string text = "", float fontSize = 28) : Node
     }
 
     /// <summary>Where a run of this character lies in the label's own space, for putting something in its place.</summary>
-    public Vector2 CentreOf(char character) => new Vector2(TextBounds.Min.X, TextBounds.Max.Y) + (Layout.CentreOf(character) * new Vector2(1, -1));
+    public Vector2 CentreOf(char character) =>
+        new Vector2(TextBounds.Min.X, TextBounds.Max.Y) + (Layout.CentreOf(character) * new Vector2(1, -1));
 
     public override string ToString() => $"{base.ToString()} \"{Text}\"";
 

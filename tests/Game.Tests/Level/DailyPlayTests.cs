@@ -38,6 +38,8 @@ public sealed class DailyPlayTests
         Assert.InRange(player.Level.DailyLevelPart.DailySliderPart.SliderStars.Count(star => star.IsWon), 1, 2);
 
         player.Click("OnReturnButtonClick");
+        // A double click must not reach the calendar's back button, which takes the same place.
+        player.Click(player.Level.ReturnButton.WorldPosition);
         player.Click("OnDaliyButtonClick");
         player.WaitForBoard();
         player.Wait(1);

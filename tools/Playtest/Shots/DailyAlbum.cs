@@ -13,7 +13,8 @@ internal sealed class DailyAlbum : Album
 
     private void FirstDay()
     {
-        using var player = Player.AtLevel(29, () => Host.Preferences.SetInt(Data.GetAndroidIOSKey("dailyisshownum", true), 0), NewMachine());
+        using var player = Player.AtLevel(
+            29, () => Host.Preferences.SetInt(Data.GetAndroidIOSKey("dailyisshownum", true), 0), NewMachine());
         player.WaitFor<DailyUnlockPanel>(settle: 1.2f);
         Shoot(player, "invitation");
         player.Click("OnGOButtonClick");

@@ -15,7 +15,8 @@ internal sealed class AlbumYear : Column
                 new Image(Art.Icons.Album).Sized(40).At(-220, 0).Tinted(Palette.Wood).Faded(photos.Count > 0 ? 1 : 0.35f),
                 Ui.Text(TypeScale.Large, text: Name).Pivoted(0, 0.5f).At(-188, -1),
                 arrow = new Image(Art.Icons.Chevron).Sized(44).At(220, 0).Tinted(Palette.SoftInk)),
-            months = new Column(spacing: 10).With(photos.Count > 0 ? [.. photos.Select(photo => new DailyPhotoKind(photo))] : [EmptyPage()]));
+            months = new Column(spacing: 10).With(
+                photos.Count > 0 ? [.. photos.Select(photo => new DailyPhotoKind(photo))] : [EmptyPage()]));
         Unfold(isUnfolded);
     }
 

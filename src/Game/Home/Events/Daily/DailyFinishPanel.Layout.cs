@@ -19,11 +19,11 @@ public sealed partial class DailyFinishPanel
 
         // The calendar is a screen rather than a dialog: the season's landscape and the top bar stay as they are.
         Dim.Hide();
-        PanelImage.Add(new RoundButton(Art.Icons.Back, OnBackButtonClick).At(game.ReturnButton.Position));
 
         PhotoButton = new RoundButton(Art.Icons.Album, OnPhotoButtonClick, 100, Palette.Orange).At(232, ButtonsY);
         DailyImages = [.. MonthlyPhoto.Children.Select(child => new DailyImageCtrl(child, PhotoButton))];
         BackImage = new Node().With(
+            new RoundButton(Art.Icons.Back, OnBackButtonClick).At(game.ReturnButton.Position),
             Ui.Pill(170, 56, Palette.Glass).At(0, 416).With(
                 new Row(spacing: 10).At(0, 3).With(
                     new Image(Art.Icons.Calendar).Sized(34),
