@@ -4,10 +4,14 @@ namespace LetterMeadow.Game.Level;
 
 public sealed partial class GameFinishPart
 {
-    private readonly Node FinishPart, ShowNextEffect, UseNextEffect, VideoCoinImage;
+    private readonly Node FinishPart, EventSteps, ShowNextEffect, UseNextEffect, VideoCoinImage;
     private readonly Image GameName;
     private readonly WordCounter WordObject;
     private readonly WordFlight EffectPart;
+    private readonly WordRaceStep WordRace;
+    private readonly CoinPigStep CoinPig;
+    private readonly FlowerStep Flower;
+    private readonly ComboMasterStep ComboMaster;
     private readonly ChapterGiftBar GiftPart;
     private readonly ChapterChest GiftPanel;
     private readonly TextButton NextButton, DefaultVideoButton;
@@ -19,6 +23,11 @@ public sealed partial class GameFinishPart
             FinishPart = new Node().Hidden().With(
                 WordObject = new WordCounter().At(0, 96),
                 new Node().At(0, 384).Scaled(0.84f).With(GameName = new Image()),
+                EventSteps = new Node().With(
+                    WordRace = new WordRaceStep().At(-246, 188),
+                    CoinPig = new CoinPigStep().At(246, -6),
+                    Flower = new FlowerStep().At(246, 188),
+                    ComboMaster = new ComboMasterStep().At(-246, -6)),
                 GiftPart = new ChapterGiftBar().At(0, -172),
                 new Node().At(0, -304).With(
                     NextButton = new TextButton(OnNextButtonClick, new(380, 112), icon: Art.Icons.Play).Hidden(),

@@ -1,5 +1,6 @@
 using LetterMeadow.Game.Core;
 using LetterMeadow.Game.Core.Services;
+using LetterMeadow.Game.Home.Events;
 
 namespace LetterMeadow.Game.Level;
 
@@ -17,13 +18,23 @@ public sealed partial class GameFinishPart : Node
     private bool levelisOver;
 
     /// <summary>The screen's buttons act only while this is set.</summary>
-    public bool cilcknext { get; private set; }
+    public bool cilcknext
+    {
+        get;
+        private set
+        {
+            field = value;
+            foreach (var button in EventSteps.Descendants().OfType<EventButton>())
+                button.IsEnabled = value;
+        }
+    }
 
     private string NextLevelLabel => LevelLabel(levelnum + 1);
 
     /// <summary>Stores everything that the finished level earns, steps to the next level and starts the celebration.</summary>
     public void NormalFinishGameEvent(CurrentLevelData data)
     {
+        cilcknext = false;
         game.GuidePart.Hide();
         Data.ClearExtraWord();
         levelnum = Data.GetCurrentLevel();
@@ -119,7 +130,8 @@ public sealed partial class GameFinishPart : Node
         ShowNextEffect.Hide();
         UseNextEffect.Show();
         WordObject.PopOut(1.05f, 0.25f, 0.3f);
-        GiftPart.ScaleTo(0, 0.3f).Delayed(0.2f);
+        foreach (var part in EventSteps.Append(GiftPart))
+            part.ScaleTo(0, 0.3f).Delayed(0.2f);
         yield return NextButton.ScaleTo(1.2f, 0.15f);
 
         foreach (var button in (Node[])[game.ThemeButton, game.DailyTaskButton, game.SettingButton])

@@ -44,6 +44,15 @@ public sealed class ComboCounter : Node
         Run(Visit(total)).WithId(SequenceId);
     }
 
+    /// <summary>Comes in from the edge, to stay.</summary>
+    public void SlideIn(float seconds)
+    {
+        X = AddComboPoint.X - Travel;
+        AddTipsText.Hide();
+        Show();
+        this.MoveXTo(AddComboPoint.X, seconds);
+    }
+
     private IEnumerable<Step> Visit(int total)
     {
         yield return this.MoveTo(AddComboPoint, 0.2f);

@@ -43,12 +43,18 @@ public sealed class FlowerEventButton : EventButton
         FlowerImage.Hide();
         FlowerSpine.Show();
         FlowerSpine.Play($"{stage.Index + 1}", loop: true);
+        ShowProgress(stage);
+        FlowerTime.InitTimerStart(Data.GetFlowerUnlockTime(), null, Hide, flower: true);
+        Show();
+    }
+
+    /// <summary>Sets the bar and the gift at its end.</summary>
+    public void ShowProgress(FlowerStage stage)
+    {
         FlowerGiftImage.Sprite = GiftBox.Sprites[stage.Index];
         FlowerLevelSlider.MaxValue = stage.Length;
         FlowerLevelSlider.Value = stage.Done;
         FlowerLevelText.Text = stage.ProgressText;
-        FlowerTime.InitTimerStart(Data.GetFlowerUnlockTime(), null, Hide, flower: true);
-        Show();
     }
 
     /// <summary>A newly planted flower flies in from the canvas point, and the button builds up around it.</summary>
