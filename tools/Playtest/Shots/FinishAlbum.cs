@@ -6,11 +6,13 @@ internal sealed class FinishAlbum : Album
     {
         Celebration();
         Chests();
+        Events();
     }
 
     private Player AfterLastWord(int level, Action? arrange = null)
     {
-        var player = Player.AtLevel(level, () => { Data.AddBrillianceCount(level * 4); arrange?.Invoke(); }, NewMachine());
+        var player = Player.AtLevel(level, arrange, NewMachine());
+        Data.AddBrillianceCount(level * 5);
         player.SolveLevel();
         player.WaitUntil(() => player.Level.IsSettling);
         return player;
@@ -28,6 +30,31 @@ internal sealed class FinishAlbum : Album
         player.WaitForNext();
         player.Wait(1);
         Shoot(player, "next");
+    }
+
+    private void Events()
+    {
+        using (var player = AfterLastWord(90, () => Saves.RunAllEvents(flowerLevels: 21, medals: 32, combos: 70)))
+        {
+            ShootAfter(player, AudioEffect.WordRaceFly, 0.15f, "events-medals");
+            ShootAfter(player, AudioEffect.CoinPigFlyCoin, 0.5f, "events-pig");
+            ShootAfter(player, AudioEffect.FlowerWaterShow, 0.7f, "events-watering");
+            ShootAfter(player, AudioEffect.ComboMasterAddCombo, 0.25f, "events-combos");
+            ShootAfter(player, AudioEffect.NextButton, 1.2f, "events");
+        }
+
+        using var announced = AfterLastWord(34);
+        announced.WaitForNext();
+        announced.Click("OnCombMasterButtonClick");
+        announced.Wait(0.8f);
+        Shoot(announced, "combo-master-locked");
+    }
+
+    private void ShootAfter(Player player, AudioEffect sound, float seconds, string name)
+    {
+        player.WaitUntil(() => player.HasHeard(sound));
+        player.Wait(seconds);
+        Shoot(player, name);
     }
 
     private void Chests()

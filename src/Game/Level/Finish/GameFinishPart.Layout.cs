@@ -28,13 +28,13 @@ public sealed partial class GameFinishPart
                     CoinPig = new CoinPigStep().At(246, -6),
                     Flower = new FlowerStep().At(246, 188),
                     ComboMaster = new ComboMasterStep().At(-246, -6)),
-                GiftPart = new ChapterGiftBar().At(0, -172),
-                new Node().At(0, -304).With(
-                    NextButton = new TextButton(OnNextButtonClick, new(380, 112), icon: Art.Icons.Play).Hidden(),
+                GiftPart = new ChapterGiftBar().At(0, -170),
+                new Node().At(0, -310).With(
+                    NextButton = new FramedButton(OnNextButtonClick, new(380, 108), Art.Icons.Play).Hidden(),
                     ShowNextEffect = Effects.Sparkles(420, 130).Hidden(),
                     UseNextEffect = Effects.Burst(190, stars: 24).Hidden()),
-                DefaultVideoButton = new TextButton(OnDefaultVideoButtonClick, new(220, 72), icon: Art.Icons.Video).At(0, -416).Hidden()
-                    .With(VideoCoinImage = new Image(Art.Goods.CoinsSmall).Fitted(76).At(100, 8))),
+                DefaultVideoButton = new FramedButton(OnDefaultVideoButtonClick, new(230, 72), Art.Icons.Video).At(0, -424).Hidden()
+                    .With(VideoCoinImage = new Image(Art.Goods.CoinsSmall).Fitted(76).At(108, 8))),
             EffectPart = new WordFlight().At(0, -190),
             GiftPanel = new ChapterChest());
         DefaultVideoButton.Caption.Text = $"+{VideoCoins}";

@@ -17,9 +17,9 @@ public sealed class WordCounter : Node
         Effects.Rays(600, Color.White).Faded(0.4f),
         WordLight = new Node().Faded(0).With(Effects.Glow(620), Effects.Rays(760)),
         confetti = Effects.Confetti(80).Hidden(),
+        Effects.Sparkles(420, 420, perSecond: 8),
         new Image(Art.Finish.Wreath),
-        WordText = Ui.Text(TypeScale.Small, 140).At(0, 2).Scaled(1.15f).Set(text => text.Plump = 0.014f),
-        Effects.Sparkles(320, 320, perSecond: 3));
+        WordText = Ui.Text(TypeScale.Small, 140).At(0, 2).Scaled(1.15f).Set(text => text.Plump = 0.014f));
 
     public void StartAt(int total) => ShowTotal(total, total);
 

@@ -9,7 +9,7 @@ public sealed class WordFlight : Node
     private const float BandWidth = 100;
 
     /// <summary>The canvas points that stars right of the centre swing through, one for each band. The left ones mirror them.</summary>
-    private static readonly Vector2[] RightPoint = [new(190, 10), new(240, 80), new(280, 150)];
+    private static readonly Vector2[] RightPoint = [new(180, 10), new(220, 80), new(255, 150)];
 
     private readonly List<(Node Cluster, Color Color)> clusters = [];
 

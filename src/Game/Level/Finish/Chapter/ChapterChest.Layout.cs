@@ -5,7 +5,7 @@ namespace LetterMeadow.Game.Level;
 public sealed partial class ChapterChest
 {
     private const float ChestSize = 330;
-    private const float GoodsY = 300;
+    private const float GoodsY = 310;
 
     /// <summary>Where the flying chest lands.</summary>
     private static readonly Vector2 MoveGift = new(0, -50);
@@ -26,13 +26,13 @@ public sealed partial class ChapterChest
                 new Veil(Palette.Dim),
                 GiftGoldText = new CoinCounter()),
             GiftOpenPart = new Node().At(MoveGift).Hidden().With(
-                GiftLight = new Node().At(0, 170).With(Effects.Glow(760).Faded(0.7f), Effects.Rays(900)),
+                GiftLight = new Node().At(0, GoodsY - 20).With(Effects.Glow(640).Faded(0.7f), Effects.Rays(860)),
                 Effects.Confetti().At(0, 60),
                 new Image(Art.Rewards.Chest4Open).Fitted(ChestSize),
                 Effects.Burst(260, stars: 26).At(0, 50),
                 prize = new Node().With(
                     GoodsImage = new Image().Fitted(220, 180).Animated(Animator.Bob(6, 2.2f)),
-                    GoodsNumText = Ui.Caption(TypeScale.Huge, outline: Palette.Ink).At(104, -72)),
+                    GoodsNumText = Ui.Caption(TypeScale.Huge, outline: Palette.Ink).At(110, -84)),
                 LightEffect = Effects.Sparkles(480, 520, perSecond: 10).At(0, 170)),
             ShowGift = new Image(Art.Rewards.Chest4).Fitted(ChestSize),
             VideoPart = new Node().With(

@@ -10,11 +10,11 @@ public sealed class ChapterGiftBar : Node
     private readonly ParticleEmitter GiftEffect;
 
     public ChapterGiftBar() => this.Scaled(0).With(
-        Ui.Card(480, 112),
-        SliderTitle = Ui.Text(TypeScale.Small + 2, 300).At(-44, 27),
-        GiftSlider = Ui.Bar(344, 40, out SliderText, Palette.Sun).At(-44, -15),
+        Ui.Card(500, 112),
+        SliderTitle = Ui.Text(TypeScale.Small + 2, 300).At(-58, 27),
+        GiftSlider = Ui.Bar(330, 40, out SliderText, Palette.Orange).At(-58, -15),
         GiftEffect = Effects.Sparkles(340, 44, perSecond: 26).At(GiftSlider.Position).Hidden(),
-        GiftImage = new Image(Art.Rewards.Chest4).Scaled(0.66f).At(178, 16).Animated(Animator.Sway(3, 2.4f)));
+        GiftImage = new Image(Art.Rewards.Chest4).Scaled(0.66f).At(172, 20).Animated(Animator.Sway(3, 2.4f)));
 
     public ChapterGift Gift { get; private set; }
 

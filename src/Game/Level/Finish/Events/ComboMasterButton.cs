@@ -18,7 +18,7 @@ public sealed class ComboMasterButton : EventButton
             LockLevelPart = Ui.Bar(116, 32).At(0, BarY).With(LockLevelText = Ui.Caption(TypeScale.Tiny + 2, 92, outline: Palette.Ink)),
             UnLockLevelPart = Ui.Pill(132, 27, Palette.Glass).At(0, -68).With(UnLockLevelText = new Label("", TypeScale.Tiny) { Width = 120 }),
             ComboGiftTipsPart = new Node().At(0, 84).Hidden().With(
-                Ui.Bubble(260, 68, tailX: -70).At(70, 46).With(ComboGiftTipsText = Ui.Text(TypeScale.Small, 226).At(0, 2))));
+                Ui.Bubble(220, 64, tailX: -44).At(44, 44).With(ComboGiftTipsText = Ui.Text(TypeScale.Small, 192).At(0, 2))));
         ComboMasterValue = combos;
         IsCelebrating = false;
     }

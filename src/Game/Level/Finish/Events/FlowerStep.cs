@@ -19,7 +19,7 @@ public sealed class FlowerStep : Node
 
     public FlowerStep() => this.With(
         FlowerButton = new FlowerEventButton(OnFlowerButtonClick),
-        WaterSpines = new Skeleton(Art.Rigs.WateringCan) { ScaleX = -0.7f, ScaleY = 0.7f }.At(-62, 112).Hidden(),
+        WaterSpines = new Skeleton(Art.Rigs.WateringCan) { ScaleX = -0.7f, ScaleY = 0.7f }.At(-62, 136).Hidden(),
         AddWaterEffect = Effects.Burst(56, stars: 10, Palette.Sky.Lighter(0.5f)).At(0, 16).Hidden(),
         FlowerAddEffect = Effects.Burst(120, stars: 20).At(0, 50).Hidden());
 
