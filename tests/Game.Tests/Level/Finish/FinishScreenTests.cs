@@ -98,6 +98,7 @@ public class FinishScreenTests
         Assert.Null(player.Platform.OpenSheet);
 
         player.Click("OnStartButtonClick");
+        player.WaitUntil(() => SceneBase.Instance!.Tip is null);
         player.Click("OnDailyTaskButtonClick");
         player.Click("OnRewardButtonClick");
         player.Wait(1);
