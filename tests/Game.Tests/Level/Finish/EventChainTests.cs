@@ -155,7 +155,7 @@ public class EventChainTests
         using var player = Player.AtLevel(79, Saves.MakeWordRaceDue);
         player.PlayLevel();
         Assert.Equal(1, Passed<WordRaceUnlockPanel>(player));
-        while (RaceStanding.NextGift(RaceStanding.Medals) is not null || RaceStanding.RankOf(RaceStanding.Medals) > 1)
+        while (RaceStanding.NextGift(RaceStanding.Medals) is not null || RaceStanding.GetPlayerRank(RaceStanding.Medals) > 1)
             player.PlayLevel();
         Assert.Equal(3, Passed<WordRaceGiftPanel>(player));
 

@@ -32,7 +32,7 @@ public sealed class WordRaceEventButton : EventButton
     {
         var medals = RaceStanding.Medals;
         ShowMedals(medals);
-        NumberImage.Sprite = medals == 0 ? Art.Rewards.Cup : RaceStanding.CupOf(RaceStanding.RankOf(medals));
+        NumberImage.Sprite = medals == 0 ? Art.Rewards.Cup : RaceStanding.CupOf(RaceStanding.GetPlayerRank(medals));
 
         var seconds = Data.GetWordRaceUnlockTime();
         WordRaceTime.IsShown = seconds > 0;

@@ -18,7 +18,8 @@ public static class RaceStanding
     public static int Medals => Data.GetPlayerMedalNumber(out _, out _);
 
     /// <summary>The rank of any racer with that many medals. Racers with the same count share a rank.</summary>
-    public static int RankOf(int medals) => 1 + Data.GetOtherPlayerMedalNumber(out _, out _).Append(Medals).Count(count => count > medals);
+    public static int GetPlayerRank(int medals) =>
+        1 + Data.GetOtherPlayerMedalNumber(out _, out _).Append(Medals).Count(count => count > medals);
 
     public static Sprite CupOf(int rank) => CupRankSprites[rank - 1];
 

@@ -42,16 +42,16 @@ public sealed partial class WordRaceRankPanel : PanelManager
         var medals = Data.GetPlayerMedalNumber(out var name, out var head);
         var rivals = Data.GetOtherPlayerMedalNumber(out var names, out var heads);
         var most = rivals.Append(medals).Max();
-        CurrentPlayer.InitPlayerInfo(medals, name, head, RaceStanding.RankOf(medals), isFinish, most);
+        CurrentPlayer.InitPlayerInfo(medals, name, head, RaceStanding.GetPlayerRank(medals), isFinish, most);
         foreach (var (i, row) in OtherPlayer.Index())
-            row.InitPlayerInfo(rivals[i], names[i], heads[i], RaceStanding.RankOf(rivals[i]), isFinish, most);
+            row.InitPlayerInfo(rivals[i], names[i], heads[i], RaceStanding.GetPlayerRank(rivals[i]), isFinish, most);
         foreach (var row in OtherPlayer.Prepend(CurrentPlayer).OrderByDescending(row => row.Medals))
             row.BringToFront();
     }
 
     private void ShowResult()
     {
-        FinishRank = RaceStanding.RankOf(RaceStanding.Medals);
+        FinishRank = RaceStanding.GetPlayerRank(RaceStanding.Medals);
         FinishedCupImage.Sprite = RaceStanding.CupOf(FinishRank);
         FinishedTipsText.Text = Texts.WordRace_FinishedTips;
         FinishedRankText.Text = $"{Texts.WordRace_FinishedRank} {FinishRank}";

@@ -86,7 +86,7 @@ public sealed class WordRaceStep : Node
 
         AddMedalSliderEffect.IsEmitting = false;
         yield return cup.ScaleTo(0.5f, 0.25f);
-        cup.Sprite = RaceStanding.CupOf(RaceStanding.RankOf(medals));
+        cup.Sprite = RaceStanding.CupOf(RaceStanding.GetPlayerRank(medals));
         yield return cup.ScaleTo(1, 0.25f);
         if (gift is not { } index)
             yield break;
