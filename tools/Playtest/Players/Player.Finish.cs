@@ -1,3 +1,5 @@
+using LetterMeadow.Game.Home.Events;
+
 namespace LetterMeadow.Playtest;
 
 // From the last word of a normal level to the next one.
@@ -25,7 +27,7 @@ public sealed partial class Player
 
         var buttons = Buttons.Where(button => button.IsEnabled).ToList();
         var way = WaysThrough.Select(name => buttons.Find(button => button.Name == name)).FirstOrDefault(button => button is not null)
-            ?? buttons.OfType<Game.Home.Events.Purse>().FirstOrDefault(purse => purse.IsClosed);
+            ?? buttons.OfType<Purse>().FirstOrDefault(purse => purse.IsClosed);
         if (way is not null)
             Click(way.WorldBounds.Centre);
     }

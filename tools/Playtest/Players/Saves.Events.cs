@@ -26,6 +26,8 @@ public static partial class Saves
     {
         var level = Data.GetCurrentLevel();
         var window = Data.GameComboMaters.combomatserInfos.Single(window => window.StartLevel <= level && level <= window.EndLevel);
+
+        // As after the first level of all, and then after the one before the window.
         Data.GetFinishIsShowComboMaster(1, out _, out _, out _);
         Data.GetFinishIsShowComboMaster(window.StartLevel - 1, out _, out _, out _);
         Data.AddComboMasterComboNumber(combos);

@@ -2,7 +2,7 @@ namespace LetterMeadow.Game.Level;
 
 public sealed partial class GameFinishPart
 {
-    /// <summary>What follows the celebration: each running event, then the chapter's gift, then the way out. Panels keep it waiting.</summary>
+    /// <summary>After the celebration: each running event, the chapter's gift, the way out. Panels keep it waiting.</summary>
     private IEnumerable<Step> RunChain()
     {
         if (Data.GetIsUnlockWordRaceFunction())

@@ -6,6 +6,7 @@ public sealed partial class GameFinishPart
 {
     private readonly Node FinishPart, EventSteps, ShowNextEffect, UseNextEffect, VideoCoinImage;
     private readonly Image GameName;
+    private readonly Label NextText;
     private readonly WordCounter WordObject;
     private readonly WordFlight EffectPart;
     private readonly WordRaceStep WordRace;
@@ -30,13 +31,14 @@ public sealed partial class GameFinishPart
                     ComboMaster = new ComboMasterStep().At(-246, -6)),
                 GiftPart = new ChapterGiftBar().At(0, -170),
                 new Node().At(0, -310).With(
+                    ShowNextEffect = Effects.Sparkles(480, 170, perSecond: 14).Hidden(),
                     NextButton = new FramedButton(OnNextButtonClick, new(380, 108), Art.Icons.Play).Hidden(),
-                    ShowNextEffect = Effects.Sparkles(420, 130).Hidden(),
                     UseNextEffect = Effects.Burst(190, stars: 24).Hidden()),
                 DefaultVideoButton = new FramedButton(OnDefaultVideoButtonClick, new(230, 72), Art.Icons.Video).At(0, -424).Hidden()
                     .With(VideoCoinImage = new Image(Art.Goods.CoinsSmall).Fitted(76).At(108, 8))),
             EffectPart = new WordFlight().At(0, -190),
             GiftPanel = new ChapterChest());
+        NextText = NextButton.Caption;
         DefaultVideoButton.Caption.Text = $"+{VideoCoins}";
     }
 }

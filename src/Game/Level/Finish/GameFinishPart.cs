@@ -41,7 +41,7 @@ public sealed partial class GameFinishPart : Node
         GiftPart.Prepare(ChapterGift.OfCurrentLevel());
         GameName.Sprite = LanguageManager.instance.GetCountryData().LOGOImage;
         GameName.SetNativeSize();
-        NextButton.Caption.Text = LevelLabel(levelnum);
+        NextText.Text = LevelLabel(levelnum);
         WordObject.StartAt(Data.GetBrillianceCount());
         Data.AddBrillianceCount(data.WordsInfo.Count);
         if (Data.GetIsShowFlowerIcon())
@@ -69,6 +69,13 @@ public sealed partial class GameFinishPart : Node
     {
         Run(ClearLevelAway());
         (GameName.Alpha, GameName.Y) = (0, 20);
+        Run(ShowGridAnimation(level));
+        yield return Wait(3.8f);
+        yield return Run(RunChain());
+    }
+
+    private IEnumerable<Step> ShowGridAnimation(CurrentLevelData level)
+    {
         PlaySound(AudioEffect.PassLevel);
         EffectPart.Gather(level.WordsInfo.Select(word => game.WordGridPart.TilesOf(word.Word)));
         yield return Wait(0.5f);
@@ -79,8 +86,6 @@ public sealed partial class GameFinishPart : Node
         yield return Wait(1.8f);
 
         WordObject.Celebrate(level.WordsInfo.Count);
-        yield return Wait(1.5f);
-        yield return Run(RunChain());
     }
 
     private IEnumerable<Step> ClearLevelAway()
@@ -110,7 +115,7 @@ public sealed partial class GameFinishPart : Node
         ShowNextEffect.Show();
         yield return Wait(0.2f);
 
-        NextButton.Caption.Text = NextLevelLabel;
+        NextText.Text = NextLevelLabel;
         cilcknext = true;
     }
 

@@ -11,10 +11,10 @@ public sealed class ChapterGiftBar : Node
 
     public ChapterGiftBar() => this.Scaled(0).With(
         Ui.Card(500, 112),
-        SliderTitle = Ui.Text(TypeScale.Small + 2, 300).At(-58, 27),
-        GiftSlider = Ui.Bar(330, 40, out SliderText, Palette.Orange).At(-58, -15),
+        SliderTitle = Ui.Text(TypeScale.Small + 2, 300).At(-62, 27),
+        GiftSlider = Ui.Bar(322, 40, out SliderText, Palette.Orange).At(-62, -15),
         GiftEffect = Effects.Sparkles(340, 44, perSecond: 26).At(GiftSlider.Position).Hidden(),
-        GiftImage = new Image(Art.Rewards.Chest4).Scaled(0.66f).At(172, 20).Animated(Animator.Sway(3, 2.4f)));
+        GiftImage = new Image(Art.Rewards.Chest4).Scaled(0.76f).At(178, 32).Animated(Animator.Sway(3, 2.4f)));
 
     public ChapterGift Gift { get; private set; }
 

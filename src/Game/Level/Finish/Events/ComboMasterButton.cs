@@ -16,7 +16,8 @@ public sealed class ComboMasterButton : EventButton
             ComboGiftImage = new Image().Fitted(88).At(0, PlateY + 8).Animated(Animator.Sway(12, 0.25f)),
             ComboMasterSlider = Ui.Bar(116, 30, out var combos, Palette.Blossom).At(0, BarY),
             LockLevelPart = Ui.Bar(116, 32).At(0, BarY).With(LockLevelText = Ui.Caption(TypeScale.Tiny + 2, 92, outline: Palette.Ink)),
-            UnLockLevelPart = Ui.Pill(132, 27, Palette.Glass).At(0, -68).With(UnLockLevelText = new Label("", TypeScale.Tiny) { Width = 120 }),
+            UnLockLevelPart = Ui.Pill(132, 27, Palette.Glass).At(0, -68).With(
+                UnLockLevelText = new Label("", TypeScale.Tiny) { Width = 120 }),
             ComboGiftTipsPart = new Node().At(0, 84).Hidden().With(
                 Ui.Bubble(220, 64, tailX: -44).At(44, 44).With(ComboGiftTipsText = Ui.Text(TypeScale.Small, 192).At(0, 2))));
         ComboMasterValue = combos;

@@ -21,7 +21,10 @@ public sealed class ComboMasterStep : Node
         ComboMasterPart = new ComboMasterButton(OnCombMasterButtonClick),
         ComboMasterEffect = Effects.Burst(90).At(ComboMasterPart.ComboGiftImage.Position).Hidden(),
         AddComboEffect2 = Effects.Burst(70, stars: 8, Palette.Blossom).Hidden(),
-        AddComboEffect1 = new Node().Hidden().With(Effects.Trail(Palette.Blossom, 44), Effects.Glow(110), new Image(Art.Goods.Star).Fitted(52)));
+        AddComboEffect1 = new Node().Hidden().With(
+            Effects.Trail(Palette.Blossom, 44),
+            Effects.Glow(110),
+            new Image(Art.Goods.Star).Fitted(52)));
 
     private Image Gift => ComboMasterPart.ComboGiftImage;
     private Slider Bar => ComboMasterPart.ComboMasterSlider;

@@ -28,7 +28,8 @@ public sealed class FlowerStep : Node
     /// <summary>Tells of the flower that has just been planted. Go flies it to its button; the close button only goes on.</summary>
     public IEnumerable<Step> ShowFlowerUnlockPanel()
     {
-        yield return WaitFor(done => Panels.Bring<FlowerUnlockPanel>().ShowFlowerUnlockPanel(from => FlowerButton.FlyIn(from).Then(done), done));
+        var notice = Panels.Bring<FlowerUnlockPanel>();
+        yield return WaitFor(done => notice.ShowFlowerUnlockPanel(from => FlowerButton.FlyIn(from).Then(done), done));
     }
 
     /// <summary>Slides the flower in as it stood before the level. A flower that this level completes ends its event here.</summary>
@@ -103,7 +104,8 @@ public sealed class FlowerStep : Node
     private IEnumerable<Step> ShowFullBloom()
     {
         FlowerButton.Hide();
-        yield return WaitFor(closed => Panels.Bring<FlowerSharePanel>().ShowFlowerSharePanel(FlowerButton.FlowerImage.WorldPosition, closed));
+        var share = Panels.Bring<FlowerSharePanel>();
+        yield return WaitFor(closed => share.ShowFlowerSharePanel(FlowerButton.FlowerImage.WorldPosition, closed));
         Log.Debug("---Flower--Over------");
     }
 
