@@ -74,7 +74,7 @@ public class EventChainTests
         using var player = Player.AtLevel(54, () => Saves.StartFlower(playedLevels: 4));
         player.SolveLevel();
         player.WaitUntil(() => player.Level.IsSettling);
-        player.Machine.Clock.Now += TimeSpan.FromSeconds(Data.GetFlowerUnlockTime() - 6);
+        player.Machine.Clock.Now += TimeSpan.FromSeconds(Data.GetFlowerUnlockTime() - 5);
         player.WaitUntil(() => player.HasHeard(AudioEffect.FlowerWaterAdd));
         player.WaitForNext();
         Assert.Equal(1, Passed<FlowerRewardPanel>(player));
