@@ -40,7 +40,7 @@ public sealed partial class GameController
         BottomPart.Y -= PropBarDrop;
         ReturnButton.X -= 100;
         ThemeButton.Scale = DailyTaskButton.Scale = 0;
-        // WIRE(bonus): RewardLevelTime at scale 0.
+        RewardLevelTime.Scale = 0;
     }
 
     private IEnumerable<Step> ChangeBackground(Sprite oldSprite, Node sceneEffect)
@@ -95,7 +95,8 @@ public sealed partial class GameController
         yield return Wait(0.3f);
         TitleBack.FadeTo(0, 0.2f).Then(TitleBack.Hide);
         yield return All(LevelTitleText.ScaleTo(1, 0.5f), LevelTitleText.MoveTo(TitlePosition, 0.5f));
-        // WIRE(bonus): in a bonus level, RewardLevelTime.Pop(1.1f, 0.24f, 0.12f).
+        if (Kind == LevelKind.Reward)
+            RewardLevelTime.Pop(1.1f, 0.24f, 0.12f);
     }
 
     private void StartLevel()
@@ -120,7 +121,8 @@ public sealed partial class GameController
 
         if (Kind == LevelKind.Daily)
             DailyLevelPart.ShowButterfly();
-        // WIRE(bonus): in a bonus level, RewardLevelTime.StartTimeEvent().
+        else
+            RewardLevelTime.StartTimeEvent();
         ShowComboGameEffect();
     }
 }

@@ -95,13 +95,9 @@ public sealed partial class GameController
     private void ShowRewardLevelPanel()
     {
         if (Data.GetIsShowRewardLevelPanel())
-        {
-            // WIRE(bonus): Panels.Open<RewardLevelPanel>(AudioEffect.RewardOpen).ShowRewardLevelPanel(ShowSpecialLetter);
-        }
+            Panels.Open<RewardLevelPanel>(AudioEffect.RewardOpen).ShowRewardLevelPanel(ShowSpecialLetter);
         else
-        {
             ShowSpecialLetter();
-        }
     }
 
     private void ShowSpecialLetter()

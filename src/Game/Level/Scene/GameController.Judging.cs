@@ -67,7 +67,7 @@ public sealed partial class GameController
         Data.SetCurrentWordData();
         if (LevelData.IsComplete && Kind != LevelKind.Daily)
         {
-            // WIRE(bonus): in a bonus level, RewardLevelTime.EndTimeEvent().
+            RewardLevelTime.EndTimeEvent();
             After(2, FinishGameEvent);
         }
 
@@ -146,7 +146,7 @@ public sealed partial class GameController
         if (Kind == LevelKind.Reward)
         {
             WordGridPart.RewardClockLetter = null;
-            // WIRE(bonus): RewardLevelTime.AddTimeEvent(tile);
+            RewardLevelTime.AddTimeEvent(tile);
         }
         else if (Kind == LevelKind.Normal && isZFJCoin)
         {

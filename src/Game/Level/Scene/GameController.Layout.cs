@@ -33,7 +33,7 @@ public sealed partial class GameController
             QuizButton = new RoundButton(Art.Icons.Quiz, OnClickBtQuiz).At(-272, 350),
             NormalLevelPart = new Node { IsShown = Kind != LevelKind.Daily }.With(
                 LevelText = Ui.Caption(TypeScale.Large, width: 250).At(0, HeadManager.RowY + 2)),
-            // WIRE(bonus): RewardLevelTime, at about (0, 450), shown only in a bonus level.
+            RewardLevelTime = new RewardTimeSlider(this) { IsShown = Kind == LevelKind.Reward }.At(0, 442),
             DailyLevelPart = new DailyLevelPart(this) { IsShown = Kind == LevelKind.Daily },
             WordGridPart = new GridController(this).With(Linking = new LinkController(this)),
             BottomPart = new GameBottomPart(this),
@@ -63,6 +63,7 @@ public sealed partial class GameController
     public DailyLevelPart DailyLevelPart { get; }
 
     public DailyFinishPanel DaliyFinishPart { get; }
+    public RewardTimeSlider RewardLevelTime { get; }
     public Label LevelText { get; }
     public Label LevelTitleText { get; }
     public HintBanner BurshWordPart { get; }

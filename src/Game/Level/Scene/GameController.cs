@@ -33,7 +33,9 @@ public sealed partial class GameController : SceneBase, IUnique
     /// <summary>A coin level.</summary>
     public bool isZFJCoin => LevelData.isZFJCoinLevel;
 
-    public override bool AcceptsTopBarClicks => !isGuide;
+    // A won bonus level is not saved, so nothing may lead away from it before its result has paid.
+    public override bool AcceptsTopBarClicks => !isGuide && !(Kind == LevelKind.Reward && LevelData.IsComplete);
+
     public override bool IsBoardFree => WordGridPart.isCanLink;
 
     public override bool IsSettling => NormalFinishPart.IsShown;
@@ -42,15 +44,9 @@ public sealed partial class GameController : SceneBase, IUnique
 
     public override void ReturnBoard() => WordGridPart.isCanLink = true;
 
-    public override void PauseCountdown()
-    {
-        // WIRE(bonus): in a bonus level, RewardLevelTime.PauseTimeEvent(true);
-    }
+    public override void PauseCountdown() => RewardLevelTime.PauseTimeEvent(ispanel: true);
 
-    public override void ResumeCountdown()
-    {
-        // WIRE(bonus): in a bonus level, RewardLevelTime.ContinueTimeEvent();
-    }
+    public override void ResumeCountdown() => RewardLevelTime.ContinueTimeEvent();
 
     public override void RefreshGoods() => BottomPart.InitDropPartInfo();
 
@@ -74,7 +70,7 @@ public sealed partial class GameController : SceneBase, IUnique
                 FinishDailyLevel();
                 break;
             case LevelKind.Reward:
-                // WIRE(bonus): EndTimeEvent, then open the result: LevelInfo.LevelReward, success, !BottomPart.isUseDrop, MaxComboNum.
+                WinBonusLevel();
                 break;
             default:
                 Data.AddPlayerMedalNumber(MedalCount);
@@ -89,8 +85,8 @@ public sealed partial class GameController : SceneBase, IUnique
     {
         switch (Kind)
         {
-            case LevelKind.Reward:
-                // WIRE(bonus): RewardLevelTime.PauseTimeEvent(false), then open RewardPausePanel with ContinueTimeEvent.
+            case LevelKind.Reward when !LevelData.IsComplete:
+                PauseBonusLevel();
                 break;
             case LevelKind.Daily when !returnclick && !LevelData.IsComplete:
                 returnclick = true;
@@ -158,7 +154,7 @@ public sealed partial class GameController : SceneBase, IUnique
         BottomPart.InitExtraInfo();
         LevelText.Text = $"{Texts.Game_Level} {LevelData.LevelId}";
         LevelTitleText.Text = LevelData.LevelInfo.LevelTitle;
-        // WIRE(bonus): in a bonus level, RewardLevelTime.InitTimeSliderInfo(LevelData.LevelInfo.LevelTime).
+        RewardLevelTime.InitTimeSliderInfo(LevelData.LevelInfo.LevelTime);
     }
 
     private IEnumerable<Step> Leave()
