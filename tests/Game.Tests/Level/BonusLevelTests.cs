@@ -136,7 +136,7 @@ public class BonusLevelTests
     [Theory]
     [InlineData("OnSettingButtonClick", Close, false)]
     [InlineData("OnSettingButtonClick", Close, true)]
-    [InlineData("OnCoinButtonClick", Close, true)]
+    [InlineData("OnCoinButtonClick", "OnReturnButtonClick", true)]
     [InlineData("OnReturnButtonClick", Resume, true)]
     [InlineData("OnDailyTaskButtonClick", Close, false)]
     [InlineData("OnExtraButtonClick", Close, false)]
@@ -165,6 +165,8 @@ public class BonusLevelTests
         player.Click("OnVideoButtonClick");
         int seconds = player.SecondsLeft;
         player.Click("OnGoldVideoButtonClick");
+        player.WatchVideo();
+        player.Click("OnDoubleVideoButtonClick");
         player.WatchVideo();
         player.Wait(5);
         Assert.Equal(seconds, player.SecondsLeft);

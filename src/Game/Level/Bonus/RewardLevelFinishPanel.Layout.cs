@@ -5,17 +5,18 @@ namespace LetterMeadow.Game.Level;
 public sealed partial class RewardLevelFinishPanel
 {
     private readonly Skeleton SuccessTitlePart, FailedTitlePart;
-    private readonly Node Dim, SuccessEffects, CoinPart, CoinImage, PointEffect, VideoButton, NoVideoButton;
+    private readonly Node Dim, SuccessEffects, CoinPart, PointEffect, VideoButton, NoVideoButton;
     private readonly Node NoUseDropPart, NoUseDropRight, CombCoinPart, TimeCoinPart;
     private readonly Label TitleText, EarnedText, CoinText, VideoText, NoVideoText;
     private readonly Label NoUseDropText, CombTipsText, CombCoinNum, TimeTipsText, TimeCoinNum;
+    private readonly Image CoinImage;
     private readonly CoinCounter TitleCoinPart;
 
     public RewardLevelFinishPanel()
     {
         IsModal = true;
         this.With(
-            Dim = new Veil(Palette.Dim.WithAlpha(0.93f)).Faded(0),
+            Dim = new Veil(Palette.Dim.WithAlpha(0.96f)).Faded(0),
             SuccessEffects = new Node { Effects.Rays(620).Faded(0.4f), Effects.Sparkles(560, 300), Effects.Confetti() }.At(0, 350).Hidden(),
             new Node().At(0, 320).Scaled(1.25f).With(
                 SuccessTitlePart = new Skeleton(Art.Rigs.TitleSuccess).Hidden(),
@@ -25,7 +26,7 @@ public sealed partial class RewardLevelFinishPanel
                 CoinPart = new Node().Scaled(0).With(
                     Effects.Glow(460, Palette.Sun).Faded(0.5f).At(0, -10),
                     EarnedText = Ui.Caption(TypeScale.Large, width: 540).At(0, 192),
-                    CoinImage = new Image(Art.Goods.CoinsLarge).Fitted(230).At(0, -12),
+                    CoinImage = new Image().Fitted(230, 190).At(0, -12),
                     Effects.Sparkles(280, 180, perSecond: 4),
                     CoinText = Ui.Caption(TypeScale.Huge + 8, outline: Palette.Ink).At(0, -144).Set(text => text.Color = Palette.Sunlight)),
                 NoUseDropPart = Line(Art.Goods.Magnifier, out NoUseDropText, NoUseDropRight = Tick().Faded(0).Scaled(0)),

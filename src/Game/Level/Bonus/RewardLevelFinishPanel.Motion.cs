@@ -30,6 +30,7 @@ public sealed partial class RewardLevelFinishPanel
     {
         Dim.FadeTo(1, 0.2f);
         SuccessEffects.IsShown = GameIsSuccess;
+        CoinImage.Sprite = GameIsSuccess ? Art.Goods.CoinsLarge : Art.Goods.CoinsSmall;
         yield return Run(GameIsSuccess
             ? PlayTitle(SuccessTitlePart, "chenggong", "chenggong-DJ")
             : PlayTitle(FailedTitlePart, "shibai", "shibai-DJ"));
