@@ -1,3 +1,4 @@
+using LetterMeadow.Game.Home;
 using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Game.Tests.Level;
@@ -136,7 +137,6 @@ public class BonusLevelTests
     [Theory]
     [InlineData("OnSettingButtonClick", Close, false)]
     [InlineData("OnSettingButtonClick", Close, true)]
-    [InlineData("OnCoinButtonClick", "OnReturnButtonClick", true)]
     [InlineData("OnReturnButtonClick", Resume, true)]
     [InlineData("OnDailyTaskButtonClick", Close, false)]
     [InlineData("OnExtraButtonClick", Close, false)]
@@ -155,6 +155,19 @@ public class BonusLevelTests
         Assert.Same(panel, player.TopPanel);
 
         player.Click(close);
+        AssertRuns(player);
+    }
+
+    [Fact]
+    public void The_countdown_stands_under_the_offer_that_follows_the_shop()
+    {
+        using var player = InBonusLevel();
+        player.Click("OnCoinButtonClick");
+        player.Click("OnReturnButtonClick");
+        player.WaitFor<ShopGoldPanel>();
+        AssertStands(player);
+
+        player.Click("OnGoldCloseButtonClick");
         AssertRuns(player);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class RewardLevelPanel
         Ui.Well(460, 290).At(0, 114).With(
             Effects.Glow(290),
             Effects.Rays(280, Palette.Sun),
-            new Skeleton(Art.Rigs.Clock, "tick").At(0, 28).Scaled(1.8f).Animated(Animator.Sway(4, 1.6f)),
+            new Skeleton(Art.Rigs.Clock, "tick").At(0, 22).Scaled(1.7f).Animated(Animator.Sway(4, 1.6f)),
             new Image(Art.Goods.CoinsLarge).Fitted(180).At(-118, -54),
             new Image(Art.Goods.CoinsLarge).Fitted(164).At(126, -60),
             new Image(Art.Goods.CoinsSmall).Fitted(110).At(8, -88),
