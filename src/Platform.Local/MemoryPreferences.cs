@@ -6,8 +6,6 @@ public class MemoryPreferences : IPreferences
     /// <summary>Each value is an <see cref="int"/> or a <see cref="string"/>.</summary>
     public Dictionary<string, object> Values { get; } = [];
 
-    public IEnumerable<string> Keys => Values.Keys;
-
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => Values.GetValueOrDefault(key) is int value ? value : defaultValue;

@@ -3,8 +3,6 @@ namespace LetterMeadow.Platform;
 /// <summary>The lasting store of integers and texts. A value of the other type reads as absent.</summary>
 public interface IPreferences
 {
-    IEnumerable<string> Keys { get; }
-
     bool HasKey(string key);
 
     int GetInt(string key, int defaultValue = 0);
@@ -14,8 +12,6 @@ public interface IPreferences
     void SetInt(string key, int value);
 
     void SetString(string key, string value);
-
-    void DeleteKey(string key);
 
     /// <summary>Stores every change since the last call, whole or not at all. The game calls it at the end of each frame.</summary>
     void Save();

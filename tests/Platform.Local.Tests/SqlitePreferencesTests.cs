@@ -51,7 +51,7 @@ public sealed class SqlitePreferencesTests : IDisposable
         File.Copy(StoreFile, Path.Combine(folder.FullName, SqlitePreferences.BackupName), overwrite: true);
 
         using var fresh = Open();
-        Assert.Empty(fresh.Keys);
+        Assert.Empty(fresh.Values);
         Assert.Equal(2, folder.GetFiles("*damaged*.db").Length);
     }
 

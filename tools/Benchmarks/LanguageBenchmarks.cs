@@ -12,7 +12,7 @@ public class LanguageBenchmarks
     [Benchmark]
     public object?[] Load()
     {
-        var library = ContentLibrary.In(AppContext.BaseDirectory);
+        var library = ContentLibrary.In(ContentRoot.Folder);
         return
         [
             library.Languages.Countries[(int)Language].TextData,

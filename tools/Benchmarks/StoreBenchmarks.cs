@@ -12,11 +12,11 @@ public abstract class StoreBenchmark
     protected DataManager Data { get; private set; } = null!;
 
     [GlobalCleanup]
-    public void Stop() => Runtime.Dispose();
+    public virtual void Stop() => Runtime.Dispose();
 
     protected void Start(IPreferences preferences, ExtraWordsInfo extraWords)
     {
-        Runtime = new Runtime(new Resources(AppContext.BaseDirectory), TimeProvider.System, new Random(1), NullLogger.Instance);
+        Runtime = new Runtime(new Resources(ContentRoot.Folder), TimeProvider.System, new Random(1), NullLogger.Instance);
         Runtime.Provide(preferences);
         var level = new GeneratorBenchmarks().LayoutWithRetries(new WordList(9, 8));
         Data = Runtime.Keep(new DataManager());
@@ -50,13 +50,32 @@ public class ExtraWordBenchmarks : StoreBenchmark
 [MemoryDiagnoser]
 public class SaveBenchmarks : StoreBenchmark
 {
-    [GlobalSetup]
-    public void Prepare() => Start(new MemoryPreferences(), new ExtraWordsInfo());
+    // Beside the program, since the system's folder for temporary files may lie in memory.
+    private readonly string folder = Path.Combine(AppContext.BaseDirectory, "saves");
 
+    [GlobalSetup]
+    public void Prepare() =>
+        Start(new SqlitePreferences(Directory.CreateDirectory(folder).FullName, NullLogger.Instance), new ExtraWordsInfo());
+
+    public override void Stop()
+    {
+        base.Stop();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A change of the level, written as JSON into the preferences in memory.</summary>
     [Benchmark]
-    public void SaveRunningLevel()
+    public void WriteRunningLevel()
     {
         Runtime.MakeCurrent();
         Data.SetGameWordRaceCount(Data.CurrentLevel.MedalCount + 1);
+    }
+
+    /// <summary>The same with the commit that ends the frame, after which the level is on the disk.</summary>
+    [Benchmark]
+    public void SaveRunningLevel()
+    {
+        WriteRunningLevel();
+        Host.Preferences.Save();
     }
 }

@@ -1,7 +1,7 @@
 namespace LetterMeadow.Content;
 
-/// <summary>The working copy that the tool was built in.</summary>
-internal static class ContentRoot
+/// <summary>The working copy that a tool or a test was built in.</summary>
+public static class ContentRoot
 {
     public static string Project { get; } = FindProject();
 
@@ -18,6 +18,6 @@ internal static class ContentRoot
                 return folder.FullName;
         }
 
-        throw new DirectoryNotFoundException("The content tool runs only inside a working copy of the project.");
+        throw new DirectoryNotFoundException("This program runs only inside a working copy of the project.");
     }
 }

@@ -71,7 +71,9 @@ public sealed partial class SqlitePreferences : MemoryPreferences, IDisposable
 
     private static string SetAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => Path.ChangeExtension(file, $"damaged-{number}.db")).First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(file, $"damaged-{number}.db"))
+            .First(name => !File.Exists(name));
         foreach (var suffix in ((string[])["-wal", "-shm", ""]).Where(suffix => File.Exists(file + suffix)))
             File.Move(file + suffix, aside + suffix, overwrite: true);
         return aside;
@@ -132,7 +134,8 @@ public sealed partial class SqlitePreferences : MemoryPreferences, IDisposable
         while (rows.Read())
         {
             // A value that is neither an integer in range nor a text counts as absent.
-            if (rows.GetValue(0) is string key && rows.GetValue(1) is var value and (string or long and >= int.MinValue and <= int.MaxValue))
+            var value = rows.GetValue(1);
+            if (rows.GetValue(0) is string key && value is string or (long and >= int.MinValue and <= int.MaxValue))
                 Values[key] = value is long number ? (int)number : value;
         }
     }
@@ -152,7 +155,9 @@ public sealed partial class SqlitePreferences : MemoryPreferences, IDisposable
         using var transaction = connection.BeginTransaction();
         foreach (var key in changed)
         {
-            var sql = Values.TryGetValue(key, out var value) ? "REPLACE INTO preferences VALUES ($key, $value)" : "DELETE FROM preferences WHERE key = $key";
+            var sql = Values.TryGetValue(key, out var value)
+                ? "REPLACE INTO preferences VALUES ($key, $value)"
+                : "DELETE FROM preferences WHERE key = $key";
             using var command = new SqliteCommand(sql, connection, transaction);
             command.Parameters.AddWithValue("$key", key);
             command.Parameters.AddWithValue("$value", value ?? DBNull.Value);

@@ -1,6 +1,3 @@
-using LetterMeadow.Game.Core;
-using LetterMeadow.Playtest;
-
 namespace LetterMeadow.Game.Tests.Core;
 
 public sealed class StartUpTests
@@ -20,12 +17,13 @@ public sealed class StartUpTests
     public void Without_a_network_start_up_waits_behind_the_dialog_until_a_retry_finds_one()
     {
         using var player = new Player(new Machine { IsOnline = false });
-        player.Click("OnRetryButtonClick");
+        var retry = player.WaitFor<NetworkPanel>().RetryButton;
+        player.Click(retry);
         player.Wait(10);
         Assert.IsType<NetworkPanel>(player.TopPanel);
 
         player.Platform.IsOnline = true;
-        player.Click("OnRetryButtonClick");
+        player.Click(retry);
         Assert.Equal(2.5f, player.WaitUntil(() => player.Runtime.SceneName == SceneNames.Game), 0.05f);
     }
 }

@@ -1,6 +1,3 @@
-using LetterMeadow.Game.Core;
-using LetterMeadow.Playtest;
-
 namespace LetterMeadow.Game.Tests.Core;
 
 public sealed class TimeControllerTests

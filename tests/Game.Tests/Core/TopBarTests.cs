@@ -1,7 +1,3 @@
-using LetterMeadow.Game.Core;
-using LetterMeadow.Playtest;
-using static LetterMeadow.Game.Core.Managers;
-
 namespace LetterMeadow.Game.Tests.Core;
 
 public sealed class TopBarTests

@@ -11,10 +11,10 @@ public sealed class RatingTests
     public void AGoodRatingGoesToTheStoreAndAPoorOneToTheMailAndIsAskedAgain(int[] stars, bool isGood)
     {
         using var player = Player.AtLevel(20, Saves.MakeRatingDue);
-        player.WaitFor<RatePanel>();
+        var panel = player.WaitFor<RatePanel>();
         foreach (var count in stars)
             player.Click(player.Buttons.Where(button => button.Name == "OnStarButtonClick").ElementAt(count - 1));
-        player.Click("OnRateButtonClick");
+        player.Click(panel.RateButton);
 
         Assert.StartsWith(isGood ? Host.Settings.StorePagePrefix : "mailto:", Assert.Single(player.Machine.Desktop.OpenedAddresses));
         Assert.Equal(!isGood, player.IsShown<RatePanel>());

@@ -7,6 +7,7 @@ namespace LetterMeadow.Content;
 internal sealed class TextCheck(ContentLibrary library, CountryType language, Report report)
 {
     private const int CoinPacks = 6;
+    private const int Months = 12;
     private const int BadgeLength = 6;
     private const int LeastTaskLetters = 5;
 
@@ -27,6 +28,8 @@ internal sealed class TextCheck(ContentLibrary library, CountryType language, Re
             Add(nameof(texts.CombomText), $"needs {longest} texts, one for each word of the longest level");
         if (texts.Shop_GiftsText.Length != CoinPacks)
             Add(nameof(texts.Shop_GiftsText), $"needs {CoinPacks} names");
+        if (texts.DailyGame_Months.Length != Months)
+            Add(nameof(texts.DailyGame_Months), $"needs {Months} names");
 
         if (report.Try(() => library.ReadTexts(CountryType.English)) is { } english
             && (texts.ShopIdPre, texts.KEY_AppsFlyer) != (english.ShopIdPre, english.KEY_AppsFlyer))

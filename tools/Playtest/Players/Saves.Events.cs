@@ -1,18 +1,20 @@
+using static LetterMeadow.Game.Core.StateKeys;
+
 namespace LetterMeadow.Playtest;
 
 public static partial class Saves
 {
     /// <summary>The flower is planted by the next chain that runs at this level.</summary>
-    public static void MakeFlowerDue(int level) => StateKeys.Flower.StartLevel.Value = level;
+    public static void MakeFlowerDue(int level) => Flower.StartLevel.Value = level;
 
     public static void StartFlower(int playedLevels = 0)
     {
         MakeFlowerDue(Data.GetCurrentLevel());
         Data.IsShowFlowerUnlockPanel();
-        StateKeys.Flower.Levels.Value = playedLevels;
+        Flower.Levels.Value = playedLevels;
     }
 
-    public static void MakeWordRaceDue() => StateKeys.Race.UnlockLevel.Value = Data.GetCurrentLevel();
+    public static void MakeWordRaceDue() => Race.UnlockLevel.Value = Data.GetCurrentLevel();
 
     public static void StartWordRace(int medals = 0)
     {
@@ -37,13 +39,13 @@ public static partial class Saves
     {
         MakeCoinPigDue();
         Data.IsShowUnlockCoinPigPanel();
-        StateKeys.CoinPig.Coins.Value = coins;
+        CoinPig.Coins.Value = coins;
     }
 
     /// <summary>Lays the current level out again with medals on it, for a race that has been started.</summary>
     public static void PutMedalsOnLevel()
     {
-        Host.Preferences.SetInt("lastcoinlevelnum", 100_000);
+        Progress.NextCoinLevel.Value = Data.GetCurrentLevel() + 6;
         SkipTo(Data.GetCurrentLevel());
     }
 
@@ -59,5 +61,5 @@ public static partial class Saves
 
     /// <summary>Moves the running race's start back so that only these seconds are left.</summary>
     public static void LeaveOfWordRace(int seconds) =>
-        StateKeys.Race.Start.Value -= TimeSpan.FromSeconds(Data.GetWordRaceUnlockTime() - seconds);
+        Race.Start.Value -= TimeSpan.FromSeconds(Data.GetWordRaceUnlockTime() - seconds);
 }

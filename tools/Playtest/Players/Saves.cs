@@ -1,16 +1,23 @@
+using static LetterMeadow.Game.Core.StateKeys;
+
 namespace LetterMeadow.Playtest;
 
 /// <summary>Arranges the running game's save.</summary>
 public static partial class Saves
 {
+    private static readonly DropKind[] Props = [DropKind.Refresh, DropKind.Magic, DropKind.Brush];
+
+    private static readonly FlagPreference[] Lessons =
+        [GameController.Level1Taught, GameController.Level2Taught, GameController.Level4Taught, Extra.Explained];
+
     /// <summary>Advances to the level as finishing each one before it would, but pays nothing and runs no event.</summary>
     public static void SkipTo(int level)
     {
-        Host.Preferences.SetInt("playerisfirstentergame", 1);
+        LoadScene.HasStartedBefore.Value = true;
         Data.RefreshCurrentTaskInfo(out _, isNextTask: false);
         if (level == 1)
             return;
-        Host.Preferences.SetInt(Data.GetAndroidIOSKey("currentgamelevelnum", true), level - 1);
+        Progress.Level.Value = level - 1;
         Data.RefreshLevelInfo(out _);
     }
 
@@ -18,45 +25,38 @@ public static partial class Saves
     public static void SilenceNotices()
     {
         var level = Data.GetCurrentLevel();
-        string[] seen =
+        FlagPreference[] seen =
         [
-            "level1guideisshow", "level2guideisshow", "level4guideisshow", "gameextraisguide", "gameisshowreward", "currentisratedgame",
-            $"today{DayPreference.TodayText}isreward", $"level{level}ischangedskin", "rewardlevelisunlock", "isshow20unlockcoinpig",
-            "specialcoinisunlock", "specialcoinisbuy0", "specialadsisbuy0",
+            .. Lessons, Notices.LoginRewardChecked, Notices.RewardedToday, Notices.Rated, Progress.SkinChanged(level),
+            BonusOffer.Offered, CoinPig.Unlocked, CoinOffer.Started, CoinOffer.Bought(0), AdsOffer.Bought(0),
         ];
-        foreach (var key in seen)
-            Host.Preferences.SetInt(key, 1);
-        foreach (var key in (string[])["flowerunlocklevelnum", "wordraceunlocklevelvalue"])
-            Host.Preferences.SetInt(key, 100_000);
-        foreach (var prop in (DropKind[])[DropKind.Refresh, DropKind.Magic, DropKind.Brush])
+        foreach (var flag in seen)
+            flag.Value = true;
+        Flower.StartLevel.Value = Race.UnlockLevel.Value = 100_000;
+        foreach (var prop in Props)
             Data.GetDropIsGuide(prop, isShowGuide: level >= Data.GetGoodsUnlockLevel(prop));
-        if (level > 28)
+        if (level > DataManager.LastLevelWithoutDaily)
             Data.SetFirstUnlcokedDaily();
         Data.DailyTaskTimeOverEvent();
     }
 
-    public static void MakeLoginRewardDue() => Host.Preferences.SetInt($"today{DayPreference.TodayText}isreward", 0);
+    public static void MakeLoginRewardDue() => Notices.RewardedToday.Value = false;
 
-    public static void MakeRatingDue() => Host.Preferences.SetInt("currentisratedgame", 0);
+    public static void MakeRatingDue() => Notices.Rated.Value = false;
 
     /// <summary>Makes the tutorial steps of the normal levels due again.</summary>
     public static void ForgetLessons()
     {
-        string[] keys =
-        [
-            "level1guideisshow", "level2guideisshow", "level4guideisshow", "gameextraisguide",
-            "gamedaropshuffleguide", "gamedaropglassguide", "gamedarophintguide",
-        ];
-        foreach (var key in keys)
-            Host.Preferences.SetInt(key, 0);
+        foreach (var flag in Lessons.Concat(Props.Select(prop => Wallet.Explained(prop)!)))
+            flag.Value = false;
     }
 
     /// <summary>Starts the word race and the combo master, and steps to the next level, which therefore has medals.</summary>
     public static void RunRaceAndComboMaster()
     {
-        Host.Preferences.SetInt("wordraceunlocklevelvalue", 1);
-        Host.Preferences.SetInt("combomasterunlockkey", 1);
-        Host.Preferences.SetInt("lastcoinlevelnum", 100_000);
+        Race.UnlockLevel.Value = 1;
+        ComboMaster.Running.Value = true;
+        Progress.NextCoinLevel.Value = Data.GetCurrentLevel() + 6;
         Data.GetIsShowWordRaceUnlockPanel(IsShowUnlock: true);
         Data.RefreshLevelInfo(out _);
     }

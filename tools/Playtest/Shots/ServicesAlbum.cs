@@ -6,9 +6,8 @@ internal sealed class ServicesAlbum : Album
 {
     protected override void Take()
     {
-        using var player = Player.OnEmptyStage(20, machine: NewMachine());
-        player.Wait(0.2f);
-        AdsController.instance.InitAdsBanner();
+        using var player = Player.AtHome(20, machine: NewMachine());
+        player.WaitForHome();
 
         Sheet("video", () => AdsController.instance.ShowAdRewardVideo(RewardVideoKind.FreeCoins, null));
         Sheet("interstitial", () => AdsController.instance.ShowAdInterstitial(isCD: false));

@@ -34,7 +34,8 @@ public sealed record ContentFile(string Path, string Text)
         catch (JsonException error)
         {
             var line = (int)(error.LineNumber ?? -1) + 1;
-            throw new ContentException(new ContentPlace(Path, line), error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0], error);
+            var reason = error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+            throw new ContentException(new ContentPlace(Path, line), reason, error);
         }
     }
 }

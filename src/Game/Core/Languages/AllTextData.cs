@@ -175,6 +175,9 @@ public sealed partial class AllTextData
     // Daily challenge
     public string DailyGame_Title { get; set; } = "";
     public string DailyGame_NewTag { get; set; } = "";
+
+    /// <summary>The short names of the twelve months, from January.</summary>
+    public string[] DailyGame_Months { get; set; } = [];
     public string DailyGame_Play { get; set; } = "";
     public string DailyGame_Next { get; set; } = "";
     public string DailyGame_Share { get; set; } = "";

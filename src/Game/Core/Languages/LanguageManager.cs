@@ -42,8 +42,8 @@ public sealed class LanguageManager : Node, IUnique
             return;
         CountryData = Languages.Countries[nId];
         SetCurrentCountry(nId);
-        DataManager.instance.InitGameInfo();
-        Runtime.Current.LoadScene("HomeScene");
+        Data.InitGameInfo();
+        Runtime.Current.LoadScene(SceneNames.Home);
     }
 
     public void SetCurrentCountry(int nId) => Choice.Value = nId;
@@ -53,7 +53,7 @@ public sealed class LanguageManager : Node, IUnique
     {
         testId = (testId + 1) % (Languages.Countries.Length - 1);
         CountryData = Languages.Countries[testId];
-        DataManager.instance.TestInitGameInfo(CountryData);
+        Data.TestInitGameInfo(CountryData);
     }
 
     protected override void OnCreate() => GetCountryData();

@@ -8,6 +8,8 @@ public sealed partial class NetworkPanel
     {
         Ui.Well(440, 200).At(0, 102).With(new Image(Art.Props.NoNetwork).Fitted(220, 176)),
         (TipsText = Ui.Paragraph(y: -66)),
-        Ui.Button(y: -184, OnRetryButtonClick, out RetryText),
+        (RetryButton = Ui.Button(y: -184, OnRetryButtonClick, out RetryText)),
     };
+
+    public TextButton RetryButton { get; }
 }

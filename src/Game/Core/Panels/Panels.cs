@@ -11,7 +11,7 @@ public static class Panels
         return Bring<T>();
     }
 
-    /// <summary>The scene's one panel of this class, made on first use, in front of the others. No sound, and the board is left alone.</summary>
+    /// <summary>The scene's one panel of this class, made on first use, in front of the others, with no sound or gate.</summary>
     public static T Bring<T>() where T : Node, IUnique, new()
     {
         var panel = Runtime.Current.Find<T>() ?? Create<T>();

@@ -1,5 +1,3 @@
-using LetterMeadow.Game.Core.Services;
-
 namespace LetterMeadow.Game.Core;
 
 [Flags]
@@ -18,9 +16,7 @@ public enum KeyOptions
 public abstract class Preference(string name, KeyOptions options)
 {
     /// <summary>The key under which the value is stored right now.</summary>
-    public string Key => options.HasFlag(KeyOptions.PerLanguage) ? DataManager.instance.GetAndroidIOSKey(name, true) : name;
-
-    public bool IsStored => Host.Preferences.HasKey(Key);
+    public string Key => options.HasFlag(KeyOptions.PerLanguage) ? Data.GetAndroidIOSKey(name, true) : name;
 
     protected string ReadText(string fallback = "") => Host.Preferences.GetString(Key, fallback);
 
@@ -39,7 +35,7 @@ public abstract class Preference(string name, KeyOptions options)
     private void Mirror(object value)
     {
         if (options.HasFlag(KeyOptions.Mirrored))
-            SdkManager.instance.SavePlayerData(Key, value);
+            Sdk.SavePlayerData(Key, value);
     }
 }
 

@@ -4,9 +4,10 @@ namespace LetterMeadow.Game.Core;
 public sealed partial class LoadScene : Stage
 {
     // In English, since the language's own letters are the very ones that cannot be drawn.
-    private const string MissingFontNotice = "No font on this computer has this language's letters. Please install one, such as fonts-noto-cjk.";
+    private const string MissingFontNotice =
+        "No font on this computer has this language's letters. Please install one, such as fonts-noto-cjk.";
 
-    private static readonly FlagPreference HasStartedBefore = new("playerisfirstentergame");
+    internal static readonly FlagPreference HasStartedBefore = new("playerisfirstentergame");
 
     protected override void OnCreate()
     {

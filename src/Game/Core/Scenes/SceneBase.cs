@@ -77,7 +77,7 @@ public abstract class SceneBase : Stage
         overEvent?.Invoke();
     }
 
-    /// <summary>True when the internet is reachable. Otherwise it opens the no-network panel, which runs the action when it closes.</summary>
+    /// <summary>True when the internet is reachable. Otherwise the no-network panel opens, and runs the action on closing.</summary>
     public bool CheckNetworkState(Action? overevent = null)
     {
         if (Sdk.NetworkAvailable())

@@ -101,7 +101,7 @@ public sealed partial class FaceBookPanel : PanelManager
     private void OnLoadDataYesButtonClick()
     {
         LoadingPart.Show();
-        Sdk.FBLoadGameData(SdkManager.TakeOtherRecord, () => Sdk.GetPlayerData(Restore, OnReadFailed), OnChoiceFailed);
+        Sdk.FBLoadGameData(SdkManager.TakeOtherRecord, () => Sdk.GetPlayerData(OnRecordRead, OnReadFailed), OnChoiceFailed);
     }
 
     private void OnLoadDataNoButtonClick()
@@ -117,7 +117,10 @@ public sealed partial class FaceBookPanel : PanelManager
         Hide();
     }
 
-    // Once the other record has been taken there is no way back, so what was copied from it serves in place of the failed read.
+    // Once the other record has been taken there is no way back, so what was copied from it serves in place of a read that
+    // fails, or that finds nothing because cloud saving is switched off.
+    private void OnRecordRead(Dictionary<string, object> fields) => Restore(fields.Count > 0 ? fields : Sdk.TakenFields ?? fields);
+
     private void OnReadFailed()
     {
         if (Sdk.TakenFields is { } fields)
@@ -137,6 +140,7 @@ public sealed partial class FaceBookPanel : PanelManager
         LoadingPart.Hide();
         foreach (var (key, value) in fields)
         {
+            // The only mirrored text is the saved level's JSON, so whatever reads as a number is one.
             var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
             if (int.TryParse(text, CultureInfo.InvariantCulture, out var number))
                 Host.Preferences.SetInt(key, number);
@@ -144,7 +148,8 @@ public sealed partial class FaceBookPanel : PanelManager
                 Host.Preferences.SetString(key, text);
         }
 
-        Data.InitLevelInfo();
+        // The login may have begun in the settings of a daily level.
+        NormalLevel.Load();
         Runtime.LoadScene(SceneNames.Home);
     }
 }

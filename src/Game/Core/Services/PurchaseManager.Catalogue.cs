@@ -5,7 +5,7 @@ public sealed partial class PurchaseManager
     /// <summary>The store, once it has accepted the catalogue.</summary>
     private IStore? m_StoreController;
 
-    public PurchaseInfo PurchaseInfo { get => field ??= ContentLibrary.instance.Load<PurchaseInfo>("PurchaseInfo")!; set; }
+    public PurchaseInfo PurchaseInfo { get => field ??= ReadPurchaseInfo(); set; }
 
     /// <summary>Ad removal, then the shop's packs, then the special products.</summary>
     public IReadOnlyList<ProductInfo> ProductsInfo => PurchaseInfo.Products;
@@ -54,10 +54,12 @@ public sealed partial class PurchaseManager
 
     protected override void OnFirstFrame() => InitializePurchasing();
 
-    private void OnInitialized(IStore store)
+    private static PurchaseInfo ReadPurchaseInfo() => ContentLibrary.instance.Load<PurchaseInfo>("PurchaseInfo")!;
+
+    private void OnInitialized(IStore controller)
     {
         Log.Debug("Purchase:--OnInitialized: PASS");
-        m_StoreController = store;
+        m_StoreController = controller;
     }
 
     private void OnInitializeFailed(string reason)

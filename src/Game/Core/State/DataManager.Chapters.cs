@@ -13,7 +13,7 @@ public sealed partial class DataManager
         int level = GetCurrentLevel();
         int gift = Array.IndexOf(GiftsGuideLevel, level);
         isHaveGoods = gift >= 0;
-        GoodsID = isHaveGoods ? GiftsGuideGoods[gift] : 0;
+        GoodsID = isHaveGoods ? (int)GiftsGuideGoods[gift] : 0;
         (_, fillLevel, int length) = ChapterOf(level);
         return length;
     }

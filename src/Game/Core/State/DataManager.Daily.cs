@@ -11,8 +11,6 @@ public sealed partial class DataManager
     /// <summary>Year × 12 + month of April 2021, the month of photo 0.</summary>
     private const int FirstPhotoMonth = 24256;
 
-    private static readonly string[] MonthTexts = ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sept", "Oct", "Nov", "Dec"];
-
     /// <summary>Makes today's daily level the running one, unless it is finished. The first call of a day prepares it.</summary>
     public void InitDailyLevelInfo()
     {
@@ -96,7 +94,8 @@ public sealed partial class DataManager
     }
 
     /// <summary>A month's short name in capitals; this month's for a number that is no month.</summary>
-    public string GetDailyMonthText(int month) => MonthTexts[(month is >= 1 and <= 12 ? month : Host.Now.Month) - 1].ToUpperInvariant();
+    public string GetDailyMonthText(int month) =>
+        Texts.DailyGame_Months[(month is >= 1 and <= 12 ? month : Host.Now.Month) - 1].ToUpperInvariant();
 
     /// <summary>One butterfly a word for as many words as there are butterflies; the rest settle on any free cells.</summary>
     private static List<LetterInfo> DrawButterflies(LevelGrideInfo level)

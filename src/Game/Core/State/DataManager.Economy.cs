@@ -2,12 +2,11 @@ using static LetterMeadow.Game.Core.StateKeys;
 
 namespace LetterMeadow.Game.Core;
 
-// Content tables name goods by number and screens by DropKind, so the prop operations take either.
 public sealed partial class DataManager
 {
     /// <summary>The levels whose chapter gift brings a prop. The prop is on offer from the level after.</summary>
     private static readonly int[] GiftsGuideLevel = [8, 12, 40];
-    private static readonly int[] GiftsGuideGoods = [(int)DropKind.Refresh, (int)DropKind.Magic, (int)DropKind.Brush];
+    private static readonly DropKind[] GiftsGuideGoods = [DropKind.Refresh, DropKind.Magic, DropKind.Brush];
 
     public int GetCoinCount() => Wallet.Coins.Value;
 
@@ -29,16 +28,10 @@ public sealed partial class DataManager
 
     public int GetDropPrice(DropKind kind) => kind switch { DropKind.Refresh => 50, DropKind.Brush => 200, _ => 100 };
 
-    public int GetDropPrice(int kind) => GetDropPrice((DropKind)kind);
-
     /// <summary>The stock of a prop, the balance for coins, and 0 for other goods.</summary>
     public int GetDropCount(DropKind kind) => kind == DropKind.Coin ? GetCoinCount() : Wallet.Stock(kind)?.Value ?? 0;
 
-    public int GetDropCount(int kind) => GetDropCount((DropKind)kind);
-
     public void AddDropCount(DropKind kind, int add) => Wallet.Stock(kind)?.Value += add;
-
-    public void AddDropCount(int kind, int add) => AddDropCount((DropKind)kind, add);
 
     /// <summary>Uses props from the stock, or else buys one. False when there are neither props nor coins enough.</summary>
     public bool MinusDropCount(DropKind kind, int minus)
@@ -58,17 +51,11 @@ public sealed partial class DataManager
         return true;
     }
 
-    public bool MinusDropCount(int kind, int minus) => MinusDropCount((DropKind)kind, minus);
-
     /// <summary>Whether the prop's tutorial is still to be shown; <paramref name="isShowGuide"/> records that it now is.</summary>
     public bool GetDropIsGuide(DropKind kind, bool isShowGuide) =>
         Wallet.Explained(kind) is { } explained && (isShowGuide ? explained.Raise() : !explained.Value);
 
-    public bool GetDropIsGuide(int kind, bool isShowGuide) => GetDropIsGuide((DropKind)kind, isShowGuide);
-
-    public int GetGoodsUnlockLevel(DropKind goodsId) => GetGoodsUnlockLevel((int)goodsId);
-
-    public int GetGoodsUnlockLevel(int goodsId) => GiftsGuideLevel[Math.Max(0, Array.IndexOf(GiftsGuideGoods, goodsId))] + 1;
+    public int GetGoodsUnlockLevel(DropKind goodsId) => GiftsGuideLevel[Math.Max(0, Array.IndexOf(GiftsGuideGoods, goodsId))] + 1;
 
     public bool GetIsRemovedAds() => Wallet.AdsRemoved.Value;
 

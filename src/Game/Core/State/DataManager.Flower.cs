@@ -1,4 +1,3 @@
-using LetterMeadow.Game.Core.Services;
 using static LetterMeadow.Game.Core.StateKeys;
 
 namespace LetterMeadow.Game.Core;
@@ -16,7 +15,7 @@ public sealed partial class DataManager
     {
         if (GetCurrentLevel() != Flower.StartLevel.Value || Flower.Running.Value)
             return false;
-        SdkManager.instance.LogEvent("flower:play");
+        Sdk.LogEvent("flower:play");
         Flower.Running.Value = true;
         Flower.Levels.Value = 0;
         Flower.Finished.Value = false;

@@ -5,6 +5,8 @@ namespace LetterMeadow.Game.Core;
 public sealed partial class DataManager
 {
     private const int FirstCoinLevel = 30;
+    private const int FewestLevelsToNextCoins = 4;
+    private const int MostLevelsToNextCoins = 6;
 
     /// <summary>This level teaches the show-word prop, and coins would distract from it.</summary>
     private const int CoinlessLevel = 41;
@@ -34,12 +36,19 @@ public sealed partial class DataManager
         SetCurrentWordData(LevelKind.Normal);
     }
 
-    private static bool IsCoinLevel(int levelId) =>
-        levelId is >= FirstCoinLevel and not CoinlessLevel && Progress.NextCoinLevel.ValueOr(levelId) == levelId;
+    /// <summary>
+    /// All languages share the stored next coin level, and a cloud record does not bring it along. One that has been passed or
+    /// lies out of reach was therefore drawn for other progress, and waiting for it would end the coin levels for good.
+    /// </summary>
+    private static bool IsCoinLevel(int levelId)
+    {
+        int levelsToGo = Progress.NextCoinLevel.ValueOr(levelId) - levelId;
+        return levelId is >= FirstCoinLevel and not CoinlessLevel && levelsToGo is <= 0 or > MostLevelsToNextCoins;
+    }
 
     private static void PlaceCoins(CurrentLevelData level, int levelsFinished)
     {
-        int next = level.LevelId + Host.Random.FromTo(4, 6);
+        int next = level.LevelId + Host.Random.FromTo(FewestLevelsToNextCoins, MostLevelsToNextCoins);
         if (next == CoinlessLevel)
             next++;
         Log.Debug($"------nextcoinlevel------{next}");

@@ -4,8 +4,7 @@ namespace LetterMeadow.Game.Core;
 
 public sealed partial class DataManager
 {
-    public List<string> GetCurrentCountryAllLetters() =>
-        [.. LanguageManager.instance.GetCountryData().TextData.Task_AllLetters.Split(';', StringSplitOptions.RemoveEmptyEntries)];
+    public List<string> GetCurrentCountryAllLetters() => [.. Texts.Task_AllLetters.Split(';', StringSplitOptions.RemoveEmptyEntries)];
 
     private static (TextPreference Letter, IntPreference Language) LetterKeysOf(TaskKind task) =>
         task == TaskKind.ContainLetter ? (Tasks.ContainLetter, Tasks.ContainLanguage) : (Tasks.BeginEndLetter, Tasks.BeginEndLanguage);

@@ -26,11 +26,14 @@ public sealed partial class ColorManager : Node, IUnique
     /// <summary>The item with this id, else the first one.</summary>
     public SkinInfo GetSkinInfo(int sId) => SkinDataAsset.SkinInfos.Find(item => item.SkinId == sId) ?? SkinDataAsset.SkinInfos[0];
 
-    public int GetCurrentBgId() => ChosenBackground.Value;
+    /// <summary>A stored id that is no background here, as one from a later version's cloud record, counts as the default.</summary>
+    public int GetCurrentBgId() =>
+        SkinObjectInfos.Any(skin => skin.SkinId == ChosenBackground.Value && !skin.BgSprite.IsNone) ? ChosenBackground.Value : DefaultBgId;
 
     public void SetCurrentBgId(int bgId) => ChosenBackground.Value = bgId;
 
-    public int GetCurrentEffectId() => ChosenEffect.Value;
+    public int GetCurrentEffectId() =>
+        SkinObjectInfos.Any(skin => skin.SkinId == ChosenEffect.Value && skin.EffectObject != null) ? ChosenEffect.Value : DefaultEffectId;
 
     public void SetCurrentEffectId(int effectId) => ChosenEffect.Value = effectId;
 
@@ -73,14 +76,14 @@ public sealed partial class ColorManager : Node, IUnique
     /// </summary>
     public bool GetGameSpriteEffect(out Sprite BackSprite, out Func<Node> SceneEffect, out Sprite OldSprite)
     {
-        int chapter = DataManager.instance.GetCurrentGameSkinIndex(out bool isChange, onlyRead: false);
+        int chapter = Data.GetCurrentGameSkinIndex(out bool isChange, onlyRead: false);
         BackSprite = GameSprites[chapter % GameSprites.Count];
         SceneEffect = GameEffects[chapter % GameSprites.Count];
         OldSprite = GameSprites[isChange && chapter > 0 ? (chapter - 1) % GameSprites.Count : 0];
         return isChange;
     }
 
-    public void InitCombomTexts() => CombomTexts = LanguageManager.instance.GetCountryData().TextData.CombomText.Split(';');
+    public void InitCombomTexts() => CombomTexts = Texts.CombomText.Split(';');
 
     /// <summary>The colour and the praise of a combo, in the language now in use.</summary>
     public Color GetCombomColor(int index, out string info)
@@ -93,7 +96,7 @@ public sealed partial class ColorManager : Node, IUnique
     /// <summary>Unlocks the whole themes whose level has been reached, and gives the icon of the latest one that was not free.</summary>
     public bool GetIsAddNewTheme(out Sprite icon)
     {
-        int level = DataManager.instance.GetCurrentLevel();
+        int level = Data.GetCurrentLevel();
         var reached = SkinDataAsset.SkinInfos.FindAll(item =>
             item is { SkinId: >= DefaultSkinId, UnlockType: 1 } && item.UnlockNumber <= level && !GetSkinIsUnlock(item.SkinId));
         foreach (var item in reached)

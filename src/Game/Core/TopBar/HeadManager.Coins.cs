@@ -14,7 +14,7 @@ public sealed partial class HeadManager
         }
     }
 
-    /// <summary>Ten coins fly from the canvas point to the coin icon. The step completes, and the action runs, when the last arrives.</summary>
+    /// <summary>Ten coins fly from the canvas point to the coin icon. The last one completes the step and runs the action.</summary>
     public Step ShowCoinFlyEffect(Vector2 pos, Action? FlyEffect = null) =>
         CreateFlight(pos).InitFlyGoldShow(pos, CoinImage.WorldPosition, 0, FlyEffect);
 

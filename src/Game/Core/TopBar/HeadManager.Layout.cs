@@ -35,7 +35,8 @@ public sealed partial class HeadManager
                 TaskRewardPart = Ui.Badge(out TaskRewardText).At(-28, 26),
                 TaskFinishedEffect = Effects.Burst(70)),
             new Node { SortingOrder = 10 }.At(EdgeX - 80, SecondRowY - 12).With(
-                TaskFinishedTips = Ui.Bubble(230, 64, tailX: 80, pointsUp: true).With(TaskFinishedText = Ui.Text(TypeScale.Small, 200).At(0, 2))));
+                TaskFinishedTips = Ui.Bubble(230, 64, tailX: 80, pointsUp: true).With(
+                    TaskFinishedText = Ui.Text(TypeScale.Small, 200).At(0, 2))));
 
         static Image Marker(string sign) => Ui.Badge(out var text).Scaled(0.8f).Set(_ => text.Text = sign);
     }

@@ -18,8 +18,9 @@ public sealed class Dialog : Node
         Size = new(width, height);
         Add(new Image(Art.Ui.Dialog) { Size = Size + Shadow, Y = -3 });
         TitleImage = Add(new TitlePlate(Math.Min(width - 90, 450), out title, color).At(0, (height / 2) - 8));
-        if (onClose is not null)
-            CloseButton = Add(new RoundButton(Art.Icons.Close, onClose, 60, Palette.Berry, closeName).At((width / 2) - 14, (height / 2) - 16));
+        if (onClose is null)
+            return;
+        CloseButton = Add(new RoundButton(Art.Icons.Close, onClose, 60, Palette.Berry, closeName).At((width / 2) - 14, (height / 2) - 16));
     }
 
     public TitlePlate TitleImage { get; }

@@ -1,6 +1,6 @@
 namespace LetterMeadow.Game.Core;
 
-/// <summary>The decorations that many screens use. Each plays from the moment it is shown; <see cref="Node.Replay"/> plays it again.</summary>
+/// <summary>Decorations for many screens. Each plays from the moment it is shown; <see cref="Node.Replay"/> plays it again.</summary>
 public static class Effects
 {
     private static readonly Color[] Gold = [Color.White, Palette.Sunlight, Palette.Sun];
@@ -24,7 +24,13 @@ public static class Effects
     [
         new ParticleEmitter(new(Art.Particles.Glow)
         {
-            Burst = 1, Life = 0.35f, Size = radius * 1.2f, EndScale = 1.8f, FadeIn = 0, FadeOut = 0.8f, Colors = [color ?? Palette.Sunlight],
+            Burst = 1,
+            Life = 0.35f,
+            Size = radius * 1.2f,
+            EndScale = 1.8f,
+            FadeIn = 0,
+            FadeOut = 0.8f,
+            Colors = [color ?? Palette.Sunlight],
         }),
         new ParticleEmitter(new(Art.Particles.Star)
         {
@@ -78,7 +84,8 @@ public static class Effects
     });
 
     /// <summary>A soft light.</summary>
-    public static Image Glow(float diameter, Color? color = null) => new Image(Art.Particles.Glow).Sized(diameter).Tinted(color ?? Palette.Sunlight);
+    public static Image Glow(float diameter, Color? color = null) =>
+        new Image(Art.Particles.Glow).Sized(diameter).Tinted(color ?? Palette.Sunlight);
 
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static Image Rays(float diameter, Color? color = null) =>

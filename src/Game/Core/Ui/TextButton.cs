@@ -10,7 +10,8 @@ public class TextButton : GlossyButton
     private const float IconGap = 10;
 
     public TextButton(
-        Action onClick, Vector2 size, Color? color = null, Sprite icon = default, [CallerArgumentExpression(nameof(onClick))] string name = "")
+        Action onClick, Vector2 size, Color? color = null, Sprite icon = default,
+        [CallerArgumentExpression(nameof(onClick))] string name = "")
         : base(Art.Ui.Button, Art.Ui.ButtonGloss, onClick, color, name)
     {
         Size = size;

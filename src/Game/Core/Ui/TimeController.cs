@@ -47,7 +47,8 @@ public sealed class TimeController : Node
         var time = TimeSpan.FromSeconds(Math.Max(totalSeconds, 0));
         if (isFlower && time.Days > 0)
             return $"{time.Days}DAY{time.Hours}H";
-        return time.TotalHours >= 1 ? $"{(int)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}" : $"{time.Minutes:00}:{time.Seconds:00}";
+        var clock = $"{time.Minutes:00}:{time.Seconds:00}";
+        return time.TotalHours >= 1 ? $"{(int)time.TotalHours:00}:{clock}" : clock;
     }
 
     public void SetOverTime() => TimeText.Text = "00:00";

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace LetterMeadow.Game.Core;
 
-/// <summary>The widgets that every screen is put together from. A width or height is the box that the text shrinks into; 0 sets no limit.</summary>
+/// <summary>The widgets that screens are made of. A width or height is the box that the text shrinks into; 0 sets no limit.</summary>
 public static class Ui
 {
     /// <summary>Nothing lies below this height, so that the banner covers nothing.</summary>
@@ -53,7 +53,8 @@ public static class Ui
     public static Image Pill(float width, float height, Color color) => new Image(Art.Ui.Pill).Sized(width, height).Tinted(color);
 
     public static Slider Bar(float width, float height = 34, Color? fill = null) =>
-        new Slider(Art.Ui.BarTrack, Art.Ui.BarFill, inset: MathF.Round(height / 9)).Sized(width, height).Set(bar => bar.Fill.Color = fill ?? Palette.Leaf);
+        new Slider(Art.Ui.BarTrack, Art.Ui.BarFill, inset: MathF.Round(height / 9)).Sized(width, height)
+            .Set(bar => bar.Fill.Color = fill ?? Palette.Leaf);
 
     /// <summary>A bar with its count written on it.</summary>
     public static Slider Bar(float width, float height, out Label count, Color? fill = null) =>

@@ -23,7 +23,7 @@ public sealed partial class RatePanel : PanelManager
     {
         m_starCount = count;
         foreach (var (index, star) in StarImages.Index())
-            star.Sprite = index < count ? Art.Goods.Star : Art.Goods.StarEmpty;
+            star.Sprite = index < count ? StarLight : StarDark;
     }
 
     private void OnStarButtonClick(int count)

@@ -20,14 +20,21 @@ public sealed class WordGrid(Random random)
         if (words.Count == 0)
             return null;
 
-        bounds = new GridBounds(words.Count, words.Sum(word => word.Length));
         for (int wordnum = 1; wordnum <= Attempts; wordnum++)
         {
+            SetGridSize(words, isNewLevel: wordnum == 1);
             if (GetCustumWordsGrid(words) is { } layout)
                 return layout;
-            bounds.AddGridSize();
         }
         return null;
+    }
+
+    private void SetGridSize(List<string> words, bool isNewLevel)
+    {
+        if (isNewLevel)
+            bounds = new GridBounds(words.Count, words.Sum(word => word.Length));
+        else
+            bounds.AddGridSize();
     }
 
     private LevelGrideInfo? GetCustumWordsGrid(List<string> words)
@@ -52,7 +59,7 @@ public sealed class WordGrid(Random random)
     }
 
     private List<GridCell>? ShapeFirstWord(string word) =>
-        shapes.GetWordLetterList(word, bounds.maxX, bounds.maxY)?.ConvertAll(letter => new GridCell(letter.LetterPosX, letter.LetterPosY));
+        shapes.GetWordLetterList(word, bounds.maxX, bounds.maxY)?.ConvertAll(GridCell.Of);
 
     private List<GridCell>? WalkWord(string word)
     {

@@ -5,9 +5,9 @@ namespace LetterMeadow.Game.Level;
 // The tutorial of the first levels: tracing in level 1, the title in level 2, bent words in level 4.
 public sealed partial class GameController
 {
-    private static readonly FlagPreference Level1Taught = new("level1guideisshow");
-    private static readonly FlagPreference Level2Taught = new("level2guideisshow");
-    private static readonly FlagPreference Level4Taught = new("level4guideisshow");
+    internal static readonly FlagPreference Level1Taught = new("level1guideisshow");
+    internal static readonly FlagPreference Level2Taught = new("level2guideisshow");
+    internal static readonly FlagPreference Level4Taught = new("level4guideisshow");
 
     /// <summary>Goes on with the lesson once a found word has been celebrated.</summary>
     public void ContinueWordGuide()

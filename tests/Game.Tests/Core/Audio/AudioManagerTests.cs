@@ -1,6 +1,4 @@
-using LetterMeadow.Game.Core;
 using LetterMeadow.Platform;
-using LetterMeadow.Platform.Local;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace LetterMeadow.Game.Tests.Core;
@@ -24,7 +22,7 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     [Fact]
-    public void Effects_ChooseTheirClips_AndObeyOnlyTheirOwnSwitch()
+    public void Effects_choose_their_clips_and_obey_only_their_own_switch()
     {
         audio.SetMusicState(false);
         PlayAssortment();
@@ -52,7 +50,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void APieceThatEnds_IsFollowedByAnother()
+    public void A_piece_that_ends_is_followed_by_another()
     {
         var successions = new HashSet<(AudioClip, AudioClip)>();
         for (var i = 0; i < 60; i++)
@@ -73,7 +71,7 @@ public sealed class AudioManagerTests : IDisposable
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(false, false)]
-    public void QuizAndDailyMusic_Loop_UntilTheInterruptedPieceReturns(bool isQuiz, bool isMusicOn)
+    public void Quiz_and_daily_music_loop_until_the_interrupted_piece_returns(bool isQuiz, bool isMusicOn)
     {
         var background = Music.Clip;
         audio.SetMusicState(isMusicOn);

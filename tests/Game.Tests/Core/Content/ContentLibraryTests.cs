@@ -1,5 +1,3 @@
-using LetterMeadow.Game.Core;
-
 namespace LetterMeadow.Game.Tests.Core;
 
 public sealed class ContentLibraryTests

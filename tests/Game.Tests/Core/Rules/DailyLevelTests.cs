@@ -1,5 +1,3 @@
-using LetterMeadow.Game.Core;
-
 namespace LetterMeadow.Game.Tests.Core;
 
 public class DailyLevelTests : RulesTest
@@ -62,11 +60,21 @@ public class DailyLevelTests : RulesTest
         Now = Now.AddMonths(6);
         EnterDaily();
         Assert.Equal(March2024 + 1, Data.GetCurrentDailyKindId());
-        Assert.Equal(("SEPT", "JAN"), (Data.GetDailyMonthText(0), Data.GetDailyMonthText(1)));
 
         Assert.Equal(new PhotoInfo { KindId = 37, ChildId = 1, KindName = "Orchard" }, Data.GetDailyPhotoInfo(37, 1));
         Assert.Equal("Forest", Data.GetDailyPhotoInfo(-2, 1)?.KindName);
         Assert.Null(Data.GetDailyPhotoInfo(37, 5));
+    }
+
+    [Theory]
+    [InlineData(CountryType.English, 9, "SEPT")]
+    [InlineData(CountryType.English, 0, "MAR")]
+    [InlineData(CountryType.German, 13, "MÄRZ")]
+    public void A_month_is_named_in_the_players_language_and_no_month_stands_for_this_one(CountryType language, int month, string name)
+    {
+        LanguageManager.instance.GetCountryData().TextData = ContentLibrary.In(ContentRoot.Folder).ReadTexts(language);
+
+        Assert.Equal(name, Data.GetDailyMonthText(month));
     }
 
     [Fact]

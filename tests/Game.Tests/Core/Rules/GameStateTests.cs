@@ -1,7 +1,3 @@
-using LetterMeadow.Game.Core;
-using LetterMeadow.Game.Core.Services;
-using LetterMeadow.Platform.Local;
-
 namespace LetterMeadow.Game.Tests.Core;
 
 public class GameStateTests : RulesTest

@@ -1,5 +1,3 @@
-using LetterMeadow.Game.Core;
-
 namespace LetterMeadow.Game.Tests.Core;
 
 /// <summary>Content that is small enough to work the expected figures out by hand.</summary>

@@ -1,8 +1,4 @@
-using LetterMeadow.Game.Core;
-using LetterMeadow.Game.Core.Services;
 using LetterMeadow.Platform;
-using LetterMeadow.Platform.Local;
-using LetterMeadow.Playtest;
 
 namespace LetterMeadow.Game.Tests.Core;
 

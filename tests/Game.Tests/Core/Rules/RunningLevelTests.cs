@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using LetterMeadow.Game.Core;
 
 namespace LetterMeadow.Game.Tests.Core;
 
@@ -120,9 +119,21 @@ public class RunningLevelTests : RulesTest
     }
 
     [Fact]
+    public void Coin_levels_go_on_in_each_of_two_languages_that_are_far_apart()
+    {
+        Assert.True(Reach(100).isZFJCoinLevel);
+
+        SwitchTo(CountryType.French);
+        Assert.Equal((true, false), (Reach(30).isZFJCoinLevel, Reach(31).isZFJCoinLevel));
+
+        SwitchTo(CountryType.English);
+        Assert.Equal((true, false), (Reach(101).isZFJCoinLevel, Reach(102).isZFJCoinLevel));
+    }
+
+    [Fact]
     public void Medals_sit_on_unique_letters_and_skip_a_word_that_has_none()
     {
-        Preferences.SetInt("lastcoinlevelnum", 0);
+        Preferences.SetInt("lastcoinlevelnum", 84);
         Data.CurrentWordsData.LevelGrids[80] = RulesContent.Level(81, "MAMA", "BANANA", "LEVEL");
 
         Assert.Empty(Reach(79).CoinLetters);

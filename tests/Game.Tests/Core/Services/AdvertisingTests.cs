@@ -98,17 +98,16 @@ public sealed class AdvertisingTests : ServiceTest
     [InlineData(16, false, true, false, false)]
     public void The_banner_at_home_and_in_a_level(int level, bool wasUnlocked, bool isRemoved, bool atHome, bool inLevel)
     {
-        var player = Launch(level);
+        using var player = Player.AtLevel(level, () => Data.SetAdsIsRemoved(isRemoved));
         Host.Preferences.SetInt("banneradsunlock", wasUnlocked ? 1 : 0);
-        Data.SetAdsIsRemoved(isRemoved);
 
-        Assert.False(BannerAfter(Ads.ShowAdBanner));
-        Assert.Equal(atHome, BannerAfter(Ads.InitAdsBanner));
-        Assert.Equal(inLevel, BannerAfter(Ads.ShowAdBanner));
+        Assert.False(BannerIn(SceneNames.Game));
+        Assert.Equal(atHome, BannerIn(SceneNames.Home));
+        Assert.Equal(inLevel, BannerIn(SceneNames.Game));
 
-        bool BannerAfter(Action decide)
+        bool BannerIn(string scene)
         {
-            decide();
+            player.Runtime.LoadScene(scene);
             player.Wait(0.2f);
             return player.Platform.Advertising.IsBannerShown;
         }

@@ -142,6 +142,38 @@ public sealed class CloudSaveTests : ServiceTest
         AssertLoadsFirstDevicesProgress(second);
     }
 
+    [Fact]
+    public void Progress_that_has_been_taken_arrives_even_if_cloud_saving_is_switched_off()
+    {
+        var (second, _) = MeetOnSecondDevice();
+        Cloud.Publish("""{ "APP_CFG_DATA_SAVE": false }""");
+        Sdk.FetchDataAsync();
+        second.Click("OnLoadDataYesButtonClick");
+
+        AssertLoadsFirstDevicesProgress(second);
+    }
+
+    [Fact]
+    public void Loading_from_within_a_daily_level_ends_its_music()
+    {
+        var first = Launch(level: 12);
+        Data.RefreshLevelInfo(out _);
+        LogIn(first, "Robin");
+
+        using var second = Player.AtLevel(30, machine: new Machine { Cloud = Cloud }, arrange: () =>
+        {
+            Data.CurrentKind = LevelKind.Daily;
+            Data.InitDailyLevelInfo();
+            AudioManager.instance.PlayDailyBackgroundMusic();
+        });
+        second.Wait(0.2f);
+        LogIn(second, "Robin");
+        second.Click("OnLoadDataYesButtonClick");
+
+        AssertLoadsFirstDevicesProgress(second);
+        Assert.Equal((LevelKind.Normal, false), (Data.CurrentKind, AudioManager.instance.MusicSource.Loop));
+    }
+
     [Theory]
     [InlineData("../../../uc_users")]
     [InlineData("a/b")]

@@ -20,7 +20,7 @@ public abstract class ServiceTest : IDisposable
     /// <summary>A new device whose services have finished their start.</summary>
     protected Player Launch(int level = 5, Service failing = Service.None)
     {
-        var player = Player.OnEmptyStage(level, machine: new Machine { Cloud = Cloud });
+        var player = Player.AtHome(level, machine: new Machine { Cloud = Cloud });
         player.Platform.Failing = failing;
         player.Wait(0.2f);
         players.Add(player);

@@ -1,5 +1,3 @@
-using LetterMeadow.Game.Core;
-
 namespace LetterMeadow.Game.Tests.Core;
 
 public sealed class ThemeTests : RulesTest
@@ -8,7 +6,7 @@ public sealed class ThemeTests : RulesTest
 
     public ThemeTests()
     {
-        ContentLibrary.instance.Replace("SkinData", ContentLibrary.In(AppContext.BaseDirectory).Load<SkinData>("SkinData")!);
+        ContentLibrary.instance.Replace("SkinData", ContentLibrary.In(ContentRoot.Folder).Load<SkinData>("SkinData")!);
         themes = Runtime.Keep(new ColorManager());
     }
 
@@ -19,7 +17,7 @@ public sealed class ThemeTests : RulesTest
     [InlineData(5, 1)]
     [InlineData(8, 2)]
     [InlineData(11, 3)]
-    public void TheHomeBackground_FollowsTheMonth(int month, int season)
+    public void The_home_background_follows_the_month(int month, int season)
     {
         Now = new DateTime(2025, month, 1);
         themes.GetLoadHomeSpriteEffect(out var sprite, out var effect);
@@ -32,7 +30,7 @@ public sealed class ThemeTests : RulesTest
     [InlineData(10, 2, null)]
     [InlineData(69, 0, 7)]
     [InlineData(101, 2, 1)]
-    public void AChapter_ChangesFromThePlaceBefore_Once_AndThePlacesRepeat(int level, int place, int? changesFrom)
+    public void A_chapter_changes_from_the_place_before_once_and_the_places_repeat(int level, int place, int? changesFrom)
     {
         SetLevel(level);
         Assert.Equal(changesFrom is not null, themes.GetGameSpriteEffect(out var sprite, out var effect, out var old));
@@ -41,7 +39,7 @@ public sealed class ThemeTests : RulesTest
     }
 
     [Fact]
-    public void EveryItemOfTheChooser_HasAnIcon_AndCanBeShown()
+    public void Every_item_of_the_chooser_has_an_icon_and_can_be_shown()
     {
         foreach (var item in themes.SkinDataAsset.SkinInfos)
         {
@@ -56,8 +54,23 @@ public sealed class ThemeTests : RulesTest
         }
     }
 
+    [Theory]
+    [InlineData(199, 299)]
+    [InlineData(202, 102)]
+    public void A_stored_choice_that_is_no_background_or_no_effect_counts_as_the_default(int background, int effect)
+    {
+        var (color, picture, drift) = (themes.GetCurrentSystemColor(), themes.GetCurrentBackImage(), themes.GetCurrentEffectObject());
+
+        themes.SetCurrentBgId(background);
+        themes.SetCurrentEffectId(effect);
+
+        Assert.Equal((ColorManager.DefaultBgId, ColorManager.DefaultEffectId), (themes.GetCurrentBgId(), themes.GetCurrentEffectId()));
+        Assert.Equal((color, picture), (themes.GetCurrentSystemColor(), themes.GetCurrentBackImage()));
+        Assert.Equal(drift, themes.GetCurrentEffectObject());
+    }
+
     [Fact]
-    public void ChoicesAndUnlocks_AreStoredUnderTheirKeys()
+    public void Choices_and_unlocks_are_stored_under_their_keys()
     {
         Assert.Equal((101, 201, 301), (themes.GetCurrentBgId(), themes.GetCurrentEffectId(), themes.GetCurrentSkinId()));
         themes.SetCurrentBgId(103);
@@ -72,7 +85,7 @@ public sealed class ThemeTests : RulesTest
     }
 
     [Fact]
-    public void ReachingALevel_UnlocksItsWholeThemes_AndAnnouncesTheLatest()
+    public void Reaching_a_level_unlocks_its_whole_themes_and_announces_the_latest()
     {
         Assert.False(themes.GetIsAddNewTheme(out _));
 
@@ -84,7 +97,7 @@ public sealed class ThemeTests : RulesTest
     }
 
     [Fact]
-    public void ComboTexts_FollowTheLanguage()
+    public void Combo_texts_follow_the_language()
     {
         LanguageManager.instance.GetCountryData().TextData = new AllTextData { CombomText = "Good;Great" };
         themes.InitCombomTexts();
@@ -95,7 +108,7 @@ public sealed class ThemeTests : RulesTest
     }
 
     [Fact]
-    public void EveryColourThatCarriesWhiteText_HasAContrastOfThreeToOne()
+    public void Every_colour_that_carries_white_text_has_a_contrast_of_three_to_one()
     {
         var buttonColors = themes.SkinObjectInfos.Where(skin => !skin.BgSprite.IsNone).Select(skin => skin.SystemColor);
         Assert.All([.. themes.LinkColors, .. themes.ComboColors, .. buttonColors], color =>
@@ -105,7 +118,7 @@ public sealed class ThemeTests : RulesTest
     }
 
     [Fact]
-    public void LinkColours_AreFarApart()
+    public void Link_colours_are_far_apart()
     {
         var colors = themes.LinkColors.Select(color => new Vector3(color.R, color.G, color.B)).ToList();
         Assert.True(colors.Count >= 12);
@@ -113,10 +126,10 @@ public sealed class ThemeTests : RulesTest
     }
 
     [Fact]
-    public void EveryRacerHead_HasAPicture() => Assert.Equal(DataManager.RacerHeadCount, themes.WordRaceHeadSprites.Distinct().Count());
+    public void Every_racer_head_has_a_picture() => Assert.Equal(DataManager.RacerHeadCount, themes.WordRaceHeadSprites.Distinct().Count());
 
     [Fact]
-    public void ABlinkingEffect_IsOffForTheLastSecondOfEachPeriod()
+    public void A_blinking_effect_is_off_for_the_last_second_of_each_period()
     {
         var effect = new Node();
         Runtime.Keep(new GameBgEffectCtrl(loopTime: 5, effect));

@@ -1,9 +1,7 @@
-using LetterMeadow.Game.Core;
-
-namespace LetterMeadow.Game.Home;
+namespace LetterMeadow.Game.Core;
 
 /// <summary>The sunlit window in which a dialog presents what is on offer.</summary>
-internal static class Showcase
+public static class Showcase
 {
     public static Node Create(float width, float height, Color? sky = null) => new Node().Sized(width, height).With(
         new Image(Art.Shop.Window).Sized(width, height).Tinted(sky ?? Palette.Sky.Lighter(0.3f)),
