@@ -90,6 +90,8 @@ public sealed class LocalPlatform : IDisposable
         return new LocalPlatform(runtime, device, desktop, files, cloud, ownsCloud, new InlineWorker());
     }
 
+    public void ForgetEvents() => events.Clear();
+
     /// <summary>Finishes the disk work that is still waiting.</summary>
     public void Dispose()
     {

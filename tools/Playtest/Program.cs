@@ -3,6 +3,9 @@ using LetterMeadow.Playtest;
 
 RootCommand root = new("Plays Letter Meadow without a window.")
 {
+    PlayCommand.Create(),
+    MonkeyCommand.Create(),
+    RubbishCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
     WindowCommand.Create(),

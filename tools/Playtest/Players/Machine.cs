@@ -24,4 +24,6 @@ public sealed class Machine
     public Screen? Screen { get; set; }
 
     public bool IsOnline { get; set; } = true;
+
+    public Service Failing { get; set; }
 }

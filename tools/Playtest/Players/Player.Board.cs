@@ -57,15 +57,20 @@ public sealed partial class Player
     /// <summary>Tiles along which a word can be traced, its own or not; null when the board does not spell it.</summary>
     public List<GridLetter>? PathOf(string word)
     {
-        GridCell[] steps = [GridCell.Up, GridCell.Right, GridCell.Down, GridCell.Left];
-        return Continue([], Board.GridLetters);
+        return Continue([], Board.GridLetters.Where(tile => tile.IsUsable));
 
-        List<GridLetter>? Continue(List<GridLetter> path, IEnumerable<GridLetter?> candidates) =>
+        List<GridLetter>? Continue(List<GridLetter> path, IEnumerable<GridLetter> candidates) =>
             path.Count == word.Length ? path : candidates
-                .Where(tile => tile is { IsUsable: true } && tile.Letter[0] == word[path.Count] && !path.Contains(tile))
-                .Select(tile => Continue([.. path, tile!], steps.Select(step => Board.TileAt(tile!.LetterPos + step))))
+                .Where(tile => tile.Letter[0] == word[path.Count])
+                .Select(tile => Continue([.. path, tile], WaysOnFrom([.. path, tile])))
                 .FirstOrDefault(found => found is not null);
     }
+
+    /// <summary>The tiles that could join the chain next.</summary>
+    public IEnumerable<GridLetter> WaysOnFrom(List<GridLetter> chain) => new[] { GridCell.Up, GridCell.Right, GridCell.Down, GridCell.Left }
+        .Select(step => Board.TileAt(chain[^1].LetterPos + step))
+        .OfType<GridLetter>()
+        .Where(tile => tile.IsUsable && !chain.Contains(tile));
 
     /// <summary>The extra words that the board spells and the jar does not hold yet.</summary>
     public IEnumerable<string> ExtraWordsOnBoard() => Data.CurrentExtraInfo.ExtraWords

@@ -82,6 +82,14 @@ public sealed partial class Player : IDisposable
 
     public bool HasHeard(AudioEffect effect) => Sounds.Contains(AudioClips.Of(effect));
 
+    /// <summary>Empties the records of sounds, frames and analytics, which would fill the memory in a long run.</summary>
+    public void ForgetHistory()
+    {
+        Sounds.Clear();
+        Machine.Screen?.Frames.Clear();
+        Platform.ForgetEvents();
+    }
+
     /// <summary>Closes the game where it stands, without warning, and launches it again.</summary>
     public void Restart()
     {
@@ -98,7 +106,7 @@ public sealed partial class Player : IDisposable
         Runtime.Provide<IPreferences>(Machine.Preferences);
         Runtime.Provide(new Mixer(SharedResources.Folder, Log)).EffectPlayed += Sounds.Add;
         Platform = LocalPlatform.InMemory(Runtime, Machine.Cloud, Machine.Files, Machine.Desktop);
-        Platform.IsOnline = Machine.IsOnline;
+        (Platform.IsOnline, Platform.Failing) = (Machine.IsOnline, Machine.Failing);
         GameApp.Start(Runtime, Machine.Settings);
         Step();
     }

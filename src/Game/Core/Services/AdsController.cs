@@ -106,7 +106,7 @@ public sealed class AdsController : Node, IUnique
 
     private static void RestoreMusic() => AudioManager.instance.MusicSource.Volume = 1;
 
-    private static string PlacementOf(RewardVideoKind kind) => kind switch
+    public static string PlacementOf(RewardVideoKind kind) => kind switch
     {
         RewardVideoKind.ShopReturn => "shopback",
         RewardVideoKind.NoDrops => "props",
