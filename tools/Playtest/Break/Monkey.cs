@@ -10,12 +10,13 @@ internal sealed class Monkey
 
     private readonly Player player;
     private readonly Random random;
+    private readonly Bot bot;
     private readonly Action[] antics;
 
     public Monkey(Player player, Random random)
     {
         (this.player, this.random) = (player, random);
-        var bot = new Bot(player, random);
+        bot = new(player, random);
         (Action Act, int Weight)[] repertoire =
         [
             (() => player.Click(AButton()), 50),
@@ -39,11 +40,8 @@ internal sealed class Monkey
 
     public void Act()
     {
-        // The developer's panel is there to break the rules.
-        if (player.TopPanel is TestPanelCtrl)
-            player.Click("OnCloseButtonClick");
-        else
-            random.Pick(antics)();
+        // The developer's panel is there to break the rules, so the bot closes it.
+        (player.TopPanel is TestPanelCtrl ? bot.Move : random.Pick(antics))();
 
         player.Wait(OneIn(3) ? 0 : random.Between(0, 0.5f));
         if (player.Runtime.IsQuitRequested)

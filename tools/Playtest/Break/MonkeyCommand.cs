@@ -4,27 +4,32 @@ namespace LetterMeadow.Playtest;
 
 internal static class MonkeyCommand
 {
-    private const int Seconds = 5 * 60;
-
     private static readonly string[] StockKeys = ["gamecoinnum", "gamedaropshufflenum", "gamedaropglassnum", "gamedarophintnum"];
     private static readonly string[] LevelKeys = [.. Enum.GetNames<CountryType>().Select(language => language + "currentgamelevelnum")];
 
     public static Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "How many runs of five minutes.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "How many runs.", DefaultValueFactory = _ => 1 };
         var first = new Option<int>("--seed") { Description = "The first run's seed.", DefaultValueFactory = _ => 1 };
-        var command = new Command("monkey", "Clicks at random, with restarts, clock jumps and failing services.") { seeds, first, Trials.Jobs };
+        var length = new Option<int>("--seconds") { Description = "Game time for each run.", DefaultValueFactory = _ => 300 };
+        var command = new Command("monkey", "Clicks at random, with restarts, clock jumps and failing services.")
+        {
+            seeds, first, length, Trials.Jobs,
+        };
         command.SetAction(parsed =>
         {
-            var trials = new Trials(parsed);
+            var (trials, seconds) = (new Trials(parsed), parsed.GetValue(length));
             var saves = SavedGame.AlongTheGame().ToList();
-            trials.Run(Enumerable.Range(parsed.GetValue(first), parsed.GetValue(seeds)), seed => $"--seed {seed}", seed => Run(seed, saves, trials));
+            trials.Run(
+                Enumerable.Range(parsed.GetValue(first), parsed.GetValue(seeds)),
+                seed => $"--seed {seed} --seconds {seconds}",
+                seed => Run(seed, seconds, saves, trials));
             return trials.Conclude("seeds") ? 0 : 1;
         });
         return command;
     }
 
-    private static void Run(int seed, List<SavedGame> saves, Trials trials)
+    private static void Run(int seed, int seconds, List<SavedGame> saves, Trials trials)
     {
         var random = new Random(seed);
         using var cloud = LocalCloud.InMemory();
@@ -34,7 +39,7 @@ internal static class MonkeyCommand
         trials.Watch(player, () =>
         {
             var monkey = new Monkey(player, random);
-            while (player.Time < Seconds)
+            while (player.Time < seconds)
             {
                 monkey.Act();
                 CheckStore();

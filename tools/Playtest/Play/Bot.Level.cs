@@ -3,6 +3,8 @@ namespace LetterMeadow.Playtest;
 // Moves in the level scene. It presses nothing while the board is taken away, so it cannot walk out of a level that is stuck.
 public sealed partial class Bot
 {
+    private List<GridLetter> lastChain = [];
+
     /// <summary>In these levels it spends all it has, which brings the offers for a player who is short.</summary>
     private static bool IsOnASpree => Data.GetCurrentLevel() is >= 13 and <= 16;
 
@@ -21,7 +23,7 @@ public sealed partial class Bot
         else if (IsOnASpree && !IsInAHurry && Chance(0.8))
             player.Click(level.BottomPart.Props.First(prop => prop.Kind == DropKind.Magic).WorldPosition);
         else if (!PressAButton(level, appealOfNothing: 40))
-            player.Trace(ChooseChain(level));
+            player.Trace(lastChain = ChooseChain(level));
     }
 
     private List<GridLetter> ChooseChain(GameController level)
@@ -31,9 +33,11 @@ public sealed partial class Bot
         var tiles = level.WordGridPart.TilesOf(word);
         if (IsInAHurry || Chance(0.85))
             return tiles;
+        if (Chance(0.3) && lastChain is [{ IsDestroyed: false }, ..])
+            return lastChain;
 
-        // A stroll over the board that spells an extra word, with luck one that the jar holds already; or else a slip.
-        var extra = Enumerable.Range(0, 200).Select(_ => Stroll(level.WordGridPart)).FirstOrDefault(IsExtraWord);
+        // A stroll over the board that spells an extra word, or else a slip.
+        var extra = Enumerable.Range(0, random.Next(200)).Select(_ => Stroll(level.WordGridPart)).FirstOrDefault(IsExtraWord);
         return extra ?? tiles[..^1];
 
         bool IsExtraWord(List<GridLetter> chain) =>

@@ -9,11 +9,16 @@ namespace LetterMeadow.Playtest;
 /// </summary>
 public sealed partial class Bot(Player player, Random random)
 {
+    private const int PressesWhileNew = 3;
+
+    private readonly Dictionary<(Type Place, string Button), int> presses = [];
     private readonly Watchdog watchdog = new(player);
     private string[] wishes = [];
 
     /// <summary>Raised after every move.</summary>
     public event Action? Moved;
+
+    private bool IsInAHurry => watchdog.IsImpatient || wishes.Length > 0;
 
     /// <summary>Plays until the current level is behind it. Behind the last level there is only the home screen.</summary>
     public void FinishLevel()
@@ -70,7 +75,7 @@ public sealed partial class Bot(Player player, Random random)
         }
     }
 
-    private bool IsInAHurry => watchdog.IsImpatient || wishes.Length > 0;
+    private static (Type, string) KeyOf(Node place, Button button) => (place.GetType(), button.Name);
 
     private bool Chance(double share) => random.NextDouble() < share;
 
@@ -81,29 +86,37 @@ public sealed partial class Bot(Player player, Random random)
         var patience = TimeFor(appealOfNothing);
         var chosen = place.Descendants().OfType<Button>()
             .Where(button => button is { IsActiveInTree: true, IsEnabled: true })
-            .Select(button => (Button: button, Time: TimeFor(AppealOf(button))))
+            .Select(button => (Button: button, Time: TimeFor(AppealOf(place, button))))
             .Where(entry => entry.Time < patience)
             .OrderBy(entry => entry.Time)
             .FirstOrDefault(entry => player.CanPress(entry.Button)).Button;
-        if (chosen is not null)
-            player.Click(chosen.WorldBounds.Centre);
-        return chosen is not null;
+        if (chosen is null)
+            return false;
+        presses[KeyOf(place, chosen)] = presses.GetValueOrDefault(KeyOf(place, chosen)) + 1;
+        player.Click(chosen.WorldBounds.Centre);
+        return true;
 
         double TimeFor(double appeal) => -Math.Log(random.NextDouble()) / appeal;
-
-        double AppealOf(Button button) =>
-            wishes.Contains(button.Name) ? double.MaxValue
-            : Habits.AppealOf(place, button) is var appeal && (appeal >= Habits.Onward || !IsInAHurry) ? appeal
-            : Habits.Never;
     }
+
+    private double AppealOf(Node place, Button button) => Habits.AppealOf(place, button) switch
+    {
+        _ when wishes.Contains(button.Name) => double.MaxValue,
+        >= Habits.Onward => Habits.Onward,
+        Habits.Never => Habits.Never,
+        _ when IsInAHurry => Habits.Never,
+        _ when presses.GetValueOrDefault(KeyOf(place, button)) < PressesWhileNew => Habits.Novelty,
+        var appeal => appeal,
+    };
 
     private void Answer(QuizController quiz)
     {
         if (quiz.Board is not { BtArray: [{ IsEnabled: true }, ..] } board || PressAButton(quiz, appealOfNothing: 30))
             return;
-        if (Chance(0.1))
+        if (Chance(0.1) && !IsInAHurry)
         {
-            player.WaitUntil(() => !board.BtArray[0].IsEnabled || player.TopPanel is not null, limit: 40, "the time to run out");
+            // Longer than a question is open.
+            player.Wait(11);
             return;
         }
 

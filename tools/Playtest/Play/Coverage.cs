@@ -6,16 +6,16 @@ namespace LetterMeadow.Playtest;
 /// <summary>The panels, sound effects and video reasons that have not been met yet. Several threads may share one.</summary>
 internal sealed class Coverage
 {
-    // These two have a clip and a placement, but no screen asks for them.
-    private const AudioEffect SpareSound = AudioEffect.DailyAddPhotoSlider;
+    // These have a placement or a clip, but no screen asks for them.
     private const RewardVideoKind SpareVideo = RewardVideoKind.ShopReturn;
+    private static readonly AudioEffect[] SpareSounds = [AudioEffect.LinkRight, AudioEffect.DailyAddPhotoSlider];
 
     private readonly Lock gate = new();
 
     private readonly HashSet<Type> panels =
         [.. typeof(GameApp).Assembly.GetTypes().Where(type => !type.IsAbstract && IsPanel(type))];
 
-    private readonly Dictionary<AudioClip, AudioEffect> sounds = Enum.GetValues<AudioEffect>().Except([SpareSound]).ToDictionary(AudioClips.Of);
+    private readonly Dictionary<AudioClip, AudioEffect> sounds = Enum.GetValues<AudioEffect>().Except(SpareSounds).ToDictionary(AudioClips.Of);
 
     private readonly Dictionary<string, RewardVideoKind> videos =
         Enum.GetValues<RewardVideoKind>().Except([SpareVideo]).ToDictionary(AdsController.PlacementOf);

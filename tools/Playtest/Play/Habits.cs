@@ -16,25 +16,31 @@ internal static class Habits
     /// <summary>A bot in a hurry presses only these.</summary>
     public const double Onward = 6;
 
+    /// <summary>The appeal of any button, but those it never presses, until the bot has tried it a few times.</summary>
+    public const double Novelty = 12;
+
     public static readonly string[] WaysHome = ["OnReturnButtonClick", "OnBackButtonClick", "OnCloseButtonClick"];
 
-    // A purchase may remove the advertisements, and with them the offer to remove them.
-    private const int FirstLevelWithPurchases = 55;
+    // Any purchase but the pig may remove the advertisements, and with them the offer to remove them.
+    private static bool IsTooEarlyToBuy => Data.GetCurrentLevel() < 55 && Runtime.Current.Find<CoinPigPanel>() is not { IsShown: true };
+
+    private static bool IsLastLevelOpen => Data.GetCurrentLevel() >= Data.GetLevelDataCount() && !Data.IsLastLevelSettled;
 
     /// <param name="place">The panel or sheet in front, or else the scene.</param>
     /// <param name="button">One of its buttons.</param>
     public static double AppealOf(Node place, Button button) => (place, button.Name) switch
     {
         (VideoSheet, _) => Seldom / 2,
-        (PurchaseSheet sheet, _) when button == sheet.ConfirmButton && Data.GetCurrentLevel() < FirstLevelWithPurchases => Never,
+        (PurchaseSheet sheet, _) when button == sheet.ConfirmButton && IsTooEarlyToBuy => Never,
         (Sheet, _) => Onward,
 
         (_, "OnCloseButtonClick") => Onward,
-        (TestPanelCtrl, _) or (_, "OnQuitButtonClick" or "OnLanguageChooseButtonClick") => Never,
-        (SettingPanel, "OnSoundButtonClick") => AudioManager.instance.GetSoundsState() ? Seldom : 5 * Onward,
+        (TestPanelCtrl, _) or (_, "OnQuitButtonClick" or "OnSoundButtonClick" or "OnLanguageChooseButtonClick") => Never,
         (PurchasePanel, "OnReturnButtonClick") or (DailyFinishPanel, "OnBackButtonClick" or "OnDaliyButtonClick") => Onward,
         (DailyFinishPanel or DailyPhotoPanel, _) => Usual,
 
+        // The home screen's Play does not open the last level, but a task's Go does.
+        (HomeScene, "OnDailyTaskButtonClick") or (DailyTaskPanel, "OnRewardButtonClick") when IsLastLevelOpen => Onward,
         (SceneBase, "OnDailyTaskButtonClick") when Data.GetCurrentTaskNoRewardCount() > 0 => Usual,
         (HomeScene, "OnDailyButtonClick") when !Data.GetTodayDailyIsOver() => Onward - 1,
         (HomeScene, "OnStartButtonClick") or (GameController, "OnNextButtonClick") => Onward,
