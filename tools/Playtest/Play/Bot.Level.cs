@@ -16,7 +16,7 @@ public sealed partial class Bot
             PressAButton(level.DaliyFinishPart);
         else if (level.IsSettling)
             PressAButton(level, appealOfNothing: Habits.Onward);
-        else if (level.WordGridPart is not { isCanLink: true, IsBlocked: false })
+        else if (level.WordGridPart is not { isCanLink: true, IsBlocked: false } || IsDawdlingIn(level))
             return;
         else if (level.isGuide)
             player.Trace(level.GuidePart.MoveLetters);
@@ -25,6 +25,11 @@ public sealed partial class Bot
         else if (!PressAButton(level, appealOfNothing: 40))
             player.Trace(lastChain = ChooseChain(level));
     }
+
+    /// <summary>Of three bonus levels it lets one run out, plays one to the last seconds, for the clock letter, and wins one quickly.</summary>
+    private bool IsDawdlingIn(GameController level) =>
+        level is { Kind: LevelKind.Reward, isGuide: false, LevelData: var data } && data.FinalWords.Count >= 0.6 * data.WordsInfo.Count
+        && player.SecondsLeft > (data.LevelId % 3) switch { 0 => -1, 1 => 5, _ => int.MaxValue };
 
     private List<GridLetter> ChooseChain(GameController level)
     {

@@ -3,8 +3,8 @@ using LetterMeadow.Game.Quiz;
 namespace LetterMeadow.Playtest;
 
 /// <summary>
-/// Fails a run that logs an error or stands still. Progress is a word found, a level finished, a quiz question judged, or a
-/// panel or scene that has not been in front since one of those, so going round in circles counts as standing still.
+/// Fails a run that logs an error or stands still. Progress is a word found, a level finished, a second of a countdown, a quiz
+/// question judged, or a panel or scene that has not been in front since one of those: going round in circles is standing still.
 /// </summary>
 internal sealed class Watchdog(Player player)
 {
@@ -12,7 +12,7 @@ internal sealed class Watchdog(Player player)
     private const double Limit = 60;
 
     private readonly HashSet<Type> placesSeen = [];
-    private (int Level, int Words, int Score, int Hearts) standing;
+    private (int Level, int Words, int Countdown, int Score, int Hearts) standing;
     private double scoredAt;
     private double progressAt;
 
@@ -31,7 +31,8 @@ internal sealed class Watchdog(Player player)
             throw new PlaytestException($"The game logged an error: {error}");
 
         var quiz = player.Runtime.Scene as QuizController;
-        var now = (Data.GetCurrentLevel(), Data.CurrentLevel.FinalWords.Count, quiz?.GetScore() ?? 0, quiz?.m_nPower ?? 0);
+        var countdown = player.Runtime.Scene is GameController { Kind: LevelKind.Reward } ? player.SecondsLeft : 0;
+        var now = (Data.GetCurrentLevel(), Data.CurrentLevel.FinalWords.Count, countdown, quiz?.GetScore() ?? 0, quiz?.m_nPower ?? 0);
         if (now != standing)
             Reset();
         standing = now;
