@@ -36,7 +36,7 @@ public sealed class CoinPigTests
         {
             Saves.MakeCoinPigDue();
             Data.IsShowUnlockCoinPigPanel();
-            Host.Preferences.SetInt("coinpigcoincount", DataManager.CoinPigFullCoins);
+            StateKeys.CoinPig.Coins.Value = DataManager.CoinPigFullCoins;
         });
         player.WaitForHome();
         player.Click("OnCoinPigButtonClick");

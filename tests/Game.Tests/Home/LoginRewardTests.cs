@@ -83,7 +83,7 @@ public sealed class LoginRewardTests
         using var player = Player.AtLevel(14, () =>
         {
             Saves.MakeLoginRewardDue();
-            Host.Preferences.SetInt(StateKeys.Notices.LoginRewardChecked.Key, 0);
+            StateKeys.Notices.LoginRewardChecked.Value = false;
         });
         player.Click("OnGiftButtonClick");
         player.Click("OnNoVideoButtonClick");

@@ -25,6 +25,21 @@ public sealed class ThemeChooserTests
     }
 
     [Fact]
+    public void TheArrowsStepThroughAListToItsEndsAndNoTileIsEverCut()
+    {
+        using var player = InChooser(level: 10);
+        var list = player.TopPanel!.Descendants().OfType<ScrollView>().First();
+        player.Click("OnGroupLeftButtonClick");
+        foreach (var offset in (float[])[0, 180, 360, 540, 720, 900, 1080, 1140, 1140])
+        {
+            Assert.Equal(offset, list.Offset);
+            Assert.All(list.Content.Where(tile => tile.Scale > 0), tile => Assert.InRange(
+                Math.Abs(tile.WorldBounds.Centre.X) + (tile.WorldBounds.Size.X / 2), 0, (list.Width / 2) + 0.1f));
+            player.Click("OnGroupRightButtonClick");
+        }
+    }
+
+    [Fact]
     public void ALevelUnlocksItsItemsAndHalfAThemeIsNotKeptForFree()
     {
         using var player = InChooser(level: 25);

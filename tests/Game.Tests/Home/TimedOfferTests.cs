@@ -29,7 +29,7 @@ public sealed class TimedOfferTests
     [Fact]
     public void The_no_ads_offer_follows_an_interstitial()
     {
-        using var player = Player.AtLevel(46, () => Host.Preferences.SetInt("specialadsisbuy0", 0));
+        using var player = Player.AtLevel(46, () => StateKeys.AdsOffer.Bought(0).Value = false);
         player.SolveLevel();
         player.WaitForNext();
         player.Click("OnNextButtonClick");

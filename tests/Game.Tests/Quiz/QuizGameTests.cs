@@ -73,6 +73,15 @@ public sealed class QuizGameTests
         Assert.NotSame(game, player.Quiz);
         Assert.Equal((3, 0, 0), (player.Quiz.m_nPower, player.Quiz.GetScore(), QuizManager.instance.GetQuizModeLockTimeLength()));
         Assert.Empty(player.Log.Errors);
+
+        var kind = board == typeof(GrammarBoard) ? "1" : "2";
+        Assert.Equal(kind, player.Platform.Events.Single(sent => sent.Name == "quiz:open:choice").Fields["type"]);
+        Assert.Equal(
+            [
+                ("quiz:open", 1), ("quiz:open:choice", 1), ($"quiz:open:{kind}:right", 7), ($"quiz:open:{kind}:wrong", 5),
+                ("quiz:open:video_life", 1), ("quiz:open:over", 1), ("quiz:open:video_double", 1),
+            ],
+            QuizEvents(player).CountBy(name => name).Select(count => (count.Key, count.Value)));
     }
 
     [Theory]
@@ -112,6 +121,7 @@ public sealed class QuizGameTests
         player.WaitForScene(SceneNames.Home);
         var quiz = QuizManager.instance;
         Assert.Equal((coins, 0, 0), (Data.GetCoinCount(), quiz.GetQuizBestScore(), quiz.GetQuizModeLockTimeLength()));
+        Assert.Equal("quiz:open:back", QuizEvents(player).Last());
     }
 
     [Theory]
@@ -201,6 +211,8 @@ public sealed class QuizGameTests
             Assert.True(player.Board.isCanLink);
         }
 
+        Assert.Equal(["quiz:guide:close", "quiz:guide:open", "quiz:close"], QuizEvents(player));
+
         player.Click("OnClickBtQuiz");
         player.Click("OnClickBtYes");
         player.Click(nameof(QuizType.Spelling));
@@ -208,6 +220,26 @@ public sealed class QuizGameTests
 
         Assert.Equal(isOpen ? SceneNames.Quiz : SceneNames.Game, player.Runtime.SceneName);
     }
+
+    [Fact]
+    public void The_result_is_shared_as_a_link_or_a_picture_and_stays_open()
+    {
+        using var player = Start(typeof(GrammarBoard));
+        var result = Finish(player);
+        player.Click("OnFBShareButtonClick");
+        player.ConfirmSheet();
+        Assert.EndsWith("/301.html", player.Machine.Desktop.Clipboard, StringComparison.Ordinal);
+
+        result.CaptureScreenshot();
+        player.ConfirmSheet();
+        Assert.Single(((MemoryFiles)player.Platform.Files).Paths, path => path.StartsWith(Sdk.GetAlbumPath(), StringComparison.Ordinal));
+
+        player.Click("OnClickBtClose");
+        player.WaitForScene(SceneNames.Home);
+    }
+
+    private static IEnumerable<string> QuizEvents(Player player) =>
+        player.Platform.Events.Select(sent => sent.Name).Where(name => name.StartsWith("quiz:", StringComparison.Ordinal));
 
     private static Machine DeveloperMachine() => new() { Settings = new() { IsDeveloper = true } };
 

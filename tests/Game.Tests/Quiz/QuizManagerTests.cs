@@ -4,7 +4,7 @@ namespace LetterMeadow.Game.Tests.Quiz;
 
 public sealed class QuizManagerTests : IDisposable
 {
-    private readonly Player player = Player.OnEmptyStage(level: 34);
+    private readonly Player player = Player.AtHome(level: 34);
     private readonly QuizManager quiz = QuizManager.instance;
 
     public void Dispose() => player.Dispose();
@@ -56,6 +56,35 @@ public sealed class QuizManagerTests : IDisposable
         player.Machine.Clock.Now += TimeSpan.FromSeconds(secondsLater);
 
         Assert.Equal(left, quiz.GetQuizModeLockTimeLength());
+    }
+
+    // The states: 0 not invited, 1 an invitation is due, 2 waiting for the trivia quiz to open.
+    [Theory]
+    [InlineData(0, 17, 0, true)]
+    [InlineData(0, 18, 1, true)]
+    [InlineData(1, 28, 1, true)]
+    [InlineData(2, 27, 2, true)]
+    [InlineData(2, 28, 1, false)]
+    public void An_invitation_falls_due_at_level_18_and_one_to_trivia_at_28(int state, int level, int newState, bool isGrammarNew)
+    {
+        StateKeys.Progress.Level.Value = level;
+        quiz.SetQuizEnable(state);
+        quiz.CheckQuizEnable();
+
+        Assert.Equal((newState, isGrammarNew), (quiz.GetQuizEnable(), quiz.GetIsTipsQuiz(QuizType.Grammar)));
+        Assert.True(quiz.GetIsTipsQuiz(QuizType.Intelligence));
+    }
+
+    [Fact]
+    public void Every_eighth_level_after_the_eighteenth_offers_the_quiz()
+    {
+        var offering = Enumerable.Range(1, 45).Where(level =>
+        {
+            StateKeys.Progress.Level.Value = level;
+            return quiz.IsVisbleInGame();
+        });
+
+        Assert.Equal([26, 34, 42], offering);
     }
 
     private static QuizItemList Bank(int questions) =>

@@ -54,6 +54,8 @@ internal sealed class HomeAlbum : Album
         player.Click("OnOKButtonClick");
         player.Wait(0.5f);
         Shoot(player, "gift-flight");
+        player.Wait(0.7f);
+        Shoot(player, "gift-landed");
     }
 
     private void DeveloperScreens()

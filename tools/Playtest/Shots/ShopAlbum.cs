@@ -88,7 +88,7 @@ internal sealed class ShopAlbum : Album
         player.Wait(0.5f);
         Shoot(player, "pig-bought");
 
-        Host.Preferences.SetInt("coinpigcoincount", DataManager.CoinPigFullCoins);
+        StateKeys.CoinPig.Coins.Value = DataManager.CoinPigFullCoins;
         panel.ShowCoinPigPanel(CoinPigState.FullNOBuy, null, isInit: true, null);
         player.Wait(1.5f);
         Shoot(player, "pig-full");

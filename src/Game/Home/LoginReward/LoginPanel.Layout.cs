@@ -8,13 +8,15 @@ public sealed partial class LoginPanel
 {
     private const float PrizeSize = 124;
     private const float GiftScale = 1.33f;
+    private const float CounterPitch = 184;
 
     private readonly Label TitleText, ChooseTipsText, RewardTipsText, GoodsNumText, VideoButtonText, NOVideoButtonText, OKButtonText;
     private readonly Node ChoosePart, RewardPart, VideoPart, OKPart, DropPart, Prize, CloseButton;
     private readonly Image GoodsImage, MoveDropImage;
     private readonly Button[] GiftsTrans;
-    private readonly PropButton[] Counters;
+    private readonly PropButton RefreshPart, MagicPart, BrushPart;
     private readonly GiftBox OpenedGift;
+    private readonly LoginGoodsLight GoodsLight;
 
     public LoginPanel()
     {
@@ -26,7 +28,7 @@ public sealed partial class LoginPanel
                 new Image(Art.Home.Picnic).At(0, -58).With(GiftsTrans).With(Effects.Sparkles(400, 420, perSecond: 4)))),
             (RewardPart = new Node().Hidden().With(
                 new Image(Art.Home.Picnic.Crop(0, 0, 1, 0.72f)) { CornerRadius = 26, ClipsChildren = true }.Sized(464, 384).At(0, 104).With(
-                    new LoginGoodsLight().At(0, 66),
+                    GoodsLight = new LoginGoodsLight().At(0, 66),
                     OpenedGift = new GiftBox().Scaled(GiftScale).At(0, -78),
                     Prize = new Node().At(0, 66).With(
                         Effects.Glow(280, Color.White),
@@ -41,14 +43,18 @@ public sealed partial class LoginPanel
                 OKPart = Ui.Button(y: -256, OnOKButtonClick, out OKButtonText).Hidden())),
         };
         (BackImage, CloseButton) = (dialog, dialog.CloseButton!);
-        Counters = [Counter(DropKind.Refresh), Counter(DropKind.Magic), Counter(DropKind.Brush)];
         this.With(
-            DropPart = Ui.Card(190, 160).At(0, Ui.BannerTop + 96).With(Counters).Hidden(),
+            DropPart = new Image(Art.Ui.Dialog).Sized(640, 194).At(0, Ui.BannerTop + 78).Hidden().With(
+                Socket(DropKind.Refresh, out RefreshPart).At(-CounterPitch, 8),
+                Socket(DropKind.Magic, out MagicPart).At(0, 8),
+                Socket(DropKind.Brush, out BrushPart).At(CounterPitch, 8)),
             MoveDropImage = new Image().Fitted(PrizeSize).Hidden().With(Effects.Trail(size: 40)));
     }
 
-    /// <summary>A prop as the level's bar shows it, here only for the prize to land on.</summary>
-    private static PropButton Counter(DropKind kind) => new PropButton(kind, "", () => { }, "") { TakesInput = false, Y = 12 }.Hidden();
+    /// <summary>A prop's place on the strip: its faint picture, and its counter as the level's bar shows it.</summary>
+    private static Image Socket(DropKind kind, out PropButton counter) => Ui.Well(174, 120).With(
+        new Image(Goods.Picture(kind)).Fitted(76).Faded(0.3f),
+        counter = new PropButton(kind, "", () => { }, "") { TakesInput = false, Y = 5 }.Scaled(0.88f).Hidden());
 
     /// <summary>The boxes stand two by two on the blanket, and each sways at a pace of its own.</summary>
     private Button GiftButton(Sprite gift, int index) => new Button(gift, () => OnGiftButtonClick(index), nameof(OnGiftButtonClick))

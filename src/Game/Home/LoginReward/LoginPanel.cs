@@ -19,6 +19,8 @@ public sealed partial class LoginPanel : PanelManager
     private bool isCilckGift;
     private Action? DailogOverEvent;
 
+    private PropButton[] Counters => [RefreshPart, MagicPart, BrushPart];
+
     public void InitLoginPanelInfo(Action? overEvent)
     {
         DailogOverEvent = overEvent;
@@ -33,13 +35,13 @@ public sealed partial class LoginPanel : PanelManager
         currentGoods = Data.GetCurrentLevel() < FirstRandomPrizeLevel ? RandomGoods[0] : Host.Random.Pick(RandomGoods);
     }
 
+    private static void AddGoodsCount(GoodsInfo goods) => Goods.Grant(goods, "good:add");
+
     private void InitDropText()
     {
         foreach (var counter in Counters)
             counter.ShowStock();
     }
-
-    private void AddGoodsCount() => Goods.Grant(currentGoods, "good:add");
 
     private void OnGiftButtonClick(int index)
     {
@@ -49,7 +51,7 @@ public sealed partial class LoginPanel : PanelManager
         Sdk.LogEvent("loginreward:click:close", "boxId", index);
         PlaySound(AudioEffect.Button);
         Data.SetTodayRewarded();
-        AddGoodsCount();
+        AddGoodsCount(currentGoods);
 
         GoodsImage.Sprite = MoveDropImage.Sprite = Goods.Picture(currentGoods.GoodsId);
         GoodsNumText.Text = $"x{currentGoods.GoodsNum}";
@@ -69,7 +71,7 @@ public sealed partial class LoginPanel : PanelManager
     {
         GoodsNumText.Text = $"x{2 * currentGoods.GoodsNum}";
         GoodsNumText.Pop(1.4f, 0.2f, 0.2f);
-        AddGoodsCount();
+        AddGoodsCount(currentGoods);
         VideoPart.Hide();
         OKPart.Show();
     }
@@ -111,6 +113,7 @@ public sealed partial class LoginPanel : PanelManager
         RewardPart.Show();
         OpenedGift.ShowClosed(index);
         OpenedGift.Open();
+        GoodsLight.GoodsLightRotate();
         Prize.PopIn(1.15f, 0.3f, 0.15f);
     }
 
@@ -143,7 +146,7 @@ public sealed partial class LoginPanel : PanelManager
         yield return All(MoveDropImage.ScaleTo(landingScale, 1), MoveDropImage.MoveToWorld(landingPoint, 1));
 
         InitDropText();
-        counter.Pop(1.15f, 0.12f, 0.2f);
+        counter.Pop(1, 0.12f, 0.2f, rest: counter.Scale);
         yield return MoveDropImage.FadeTo(0, 0.5f);
         yield return All(DropPart.MoveBy(0, -CounterDrop, 0.5f), DropPart.FadeTo(0, 0.5f, Ease.InQuad), Dim.FadeTo(0, 0.6f));
     }

@@ -11,9 +11,9 @@ internal sealed class DailyPuzzleButton : FramedButton
     {
         Caption.Text = Texts.DailyGame_Title;
         Add(new Skeleton(Art.Rigs.Butterfly, "daiji-H").At(-160, 38).Scaled(0.7f).Rotated(24));
-        NewTag = Add(Ui.Badge(out var tag, 84).At(138, 42).Rotated(-8).Animated(Animator.Pulse(0.1f, 1.4f)));
+        DailyNewImage = Add(Ui.Badge(out var tag, 84).At(138, 42).Rotated(-8).Animated(Animator.Pulse(0.1f, 1.4f)));
         tag.Text = Texts.DailyGame_NewTag;
     }
 
-    public Image NewTag { get; }
+    public Image DailyNewImage { get; }
 }

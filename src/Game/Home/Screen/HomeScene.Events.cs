@@ -43,7 +43,7 @@ public sealed partial class HomeScene
 
     private void InitEventButtons()
     {
-        CoinPigButton.Refresh();
+        CoinPigButton.RefreshCoinPigState();
         if (Data.GetIsShowFlowerIcon())
             FlowerButton.ShowStage(FlowerStage.Current);
         if (Data.GetIsUnlockWordRaceFunction())

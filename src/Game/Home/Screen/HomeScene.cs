@@ -29,7 +29,7 @@ public sealed partial class HomeScene : SceneBase, IUnique
             if (isNeverOpened)
                 Sdk.LogEvent("challenge:play");
             DailyButton.Show();
-            DailyButton.NewTag.IsShown = isNeverOpened || !Data.GetTodayDailyIsOver();
+            DailyButton.DailyNewImage.IsShown = isNeverOpened || !Data.GetTodayDailyIsOver();
         }
 
         SetSeasonBackground();

@@ -12,7 +12,10 @@ internal sealed class LanguageRow : Button
     public LanguageRow(CountryType language, Action onClick, string name) : base(Art.Ui.Card, onClick, name)
     {
         Size = Extent;
-        var localName = LanguageManager.instance.Languages.Countries[(int)language].LocalName;
+        var country = LanguageManager.instance.Languages.Countries[(int)language];
+
+        // Without a font for its letters a language's own name would be a row of boxes.
+        var localName = Runtime.Current.Resources.CanDraw(country.LocalName) ? country.LocalName : country.EnglishName;
         this.With(
             Ui.Pill(34, 34, Palette.Sand).At(-84, 3).With(mark = new Image(Art.Home.Checked).Sized(44)),
             Ui.Text(TypeScale.Small + 2, 162, localName).At(24, 3)

@@ -16,7 +16,7 @@ public sealed partial class ProductPanel
     {
         var slots = Array.ConvertAll(Slots, kind =>
         {
-            var icon = Ui.GoodsIcon(SlotSize, out var picture, out var count);
+            var icon = Ui.GoodsIcon(SlotSize, out var picture, out var count).Named($"{kind}");
             picture.Sprite = Goods.Picture(kind);
             count.X = 0;
             return (Icon: icon, Picture: picture, Count: count);

@@ -54,7 +54,9 @@ public sealed partial class ProductPanel : PanelManager
         GoodsObjects[slot].Show();
         GoodsTexts[slot].Text = $"x{goods.GoodsNum}";
         GoodsTexts[slot].IsShown = Slots[slot] != DropKind.Ads;
-        if (goods.GoodsId == (int)DropKind.Coin)
+        if (goods.GoodsId == (int)DropKind.Ads)
+            Log.Debug($"-----{GoodsObjects[slot].Name}");
+        else if (goods.GoodsId == (int)DropKind.Coin)
             GoldImage.Sprite = HeapOf(goods.GoodsNum);
     }
 

@@ -11,13 +11,12 @@ public sealed partial class SkinPanel
     private readonly Label TitleText, GroupText, CustomText, ThemeTipsText;
     private readonly Node ThemeTipsObj;
     private readonly SkinManager[] SkinGoodsObjs;
-    private readonly ScrollView[] SkinContents;
+    private readonly ScrollView[] SkinContents = new ScrollView[3];
 
     public SkinPanel()
     {
         SkinGoodsObjs = [.. Themes.SkinDataAsset.SkinInfos.Select(item => new SkinManager(this, item))];
-        SkinContents = [List(ThemeList), List(BackgroundList), List(EffectList)];
-        BackImage = new Dialog(590, 860, out TitleText, OnCloseButtonClick)
+        BackImage = new Dialog(604, 860, out TitleText, OnCloseButtonClick)
         {
             Heading(y: 338, out GroupText),
             Shelf(ThemeList, y: 206, Arrow(OnGroupLeftButtonClick), Arrow(OnGroupRightButtonClick)),
@@ -32,15 +31,14 @@ public sealed partial class SkinPanel
         Ui.Pill(60, 6, Palette.Sand), text = Ui.Text(), Ui.Pill(60, 6, Palette.Sand));
 
     private static RoundButton Arrow(Action onClick, [CallerArgumentExpression(nameof(onClick))] string name = "") =>
-        new(Art.Icons.Chevron, onClick, 52, name: name);
-
-    private ScrollView List(int index) =>
-        new ScrollView(new Row { SkinGoodsObjs.Where(tile => tile.partindex == index) }, isHorizontal: true).Sized(ListWidth, ListHeight);
+        new(Art.Icons.Chevron, onClick, 44, name: name);
 
     private Image Shelf(int index, float y, RoundButton left, RoundButton right)
     {
-        (left.X, left.Icon.Rotation) = (-252, -90);
-        (right.X, right.Icon.Rotation) = (252, 90);
-        return Ui.Well(ListWidth + 10, ListHeight).At(0, y).With(SkinContents[index], left, right);
+        (left.X, left.Icon.Rotation) = (-253, -90);
+        (right.X, right.Icon.Rotation) = (253, 90);
+        var tiles = SkinGoodsObjs.Where(tile => tile.partindex == index);
+        SkinContents[index] = new TileCarousel(tiles, left, right).Sized(ListWidth, ListHeight);
+        return Ui.Well(ListWidth + 100, ListHeight).At(0, y).With(SkinContents[index], left, right);
     }
 }

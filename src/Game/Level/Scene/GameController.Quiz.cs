@@ -6,6 +6,8 @@ namespace LetterMeadow.Game.Level;
 // The way from a level into the quiz.
 public sealed partial class GameController
 {
+    public static void ShowQuizMode() => Panels.Bring<QuizModeDialog>().InitQuizModeDialog();
+
     private void OnClickBtQuiz() => QuizRestartPanel.Guard(() =>
     {
         Sdk.LogEvent("level:click:quiz_icon");

@@ -39,8 +39,7 @@ internal sealed class CandyColumn : Node
     {
         line.Show();
         candy.Show();
-        foreach (var blade in blades)
-            blade.At(40, 0).Rotated(-BladesOpen * blade.ScaleY).Hide();
+        SetJDsPosition(blades);
     }
 
     public IEnumerable<Step> CutDown(float depth, float seconds)
@@ -51,6 +50,13 @@ internal sealed class CandyColumn : Node
         line.Hide();
         yield return candy.MoveYTo(CandyY - depth, seconds, Ease.InQuad);
         candy.At(0, CandyY).Hide();
+    }
+
+    /// <summary>Opens the scissors beside the line, out of sight.</summary>
+    private static void SetJDsPosition(Image[] jds)
+    {
+        foreach (var blade in jds)
+            blade.At(40, 0).Rotated(-BladesOpen * blade.ScaleY).Hide();
     }
 
     private static Image Blade(int side) => new Image(Art.Quiz.ScissorBlade) { ScaleY = side }.Pivoted(0.5f, 0.58f);

@@ -22,7 +22,7 @@ public abstract class ChooseContainer : Node
     {
         if (isLazy)
         {
-            dealing = Run(DealLazily()).Then(() => QuizHead.instance.ConsumePowerValue(AnswerSeconds));
+            dealing = DealLazily().Then(() => QuizHead.instance.ConsumePowerValue(AnswerSeconds));
             return;
         }
 
@@ -62,7 +62,7 @@ public abstract class ChooseContainer : Node
     protected abstract void Deal(IReadOnlyList<string> answers);
 
     /// <summary>Clears the old answers away, calls <see cref="Init"/> and brings the new ones in. A choice cuts it short.</summary>
-    protected abstract IEnumerable<Step> DealLazily();
+    protected abstract Step DealLazily();
 
     private void EnableAnswers(bool isEnabled)
     {

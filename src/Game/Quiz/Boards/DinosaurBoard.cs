@@ -22,7 +22,9 @@ public sealed partial class DinosaurBoard : TriviaBoard
         base.Deal(answers);
     }
 
-    protected override IEnumerable<Step> DealLazily()
+    protected override Step DealLazily() => Run(TriviaDinosaurLazyInit());
+
+    private IEnumerable<Step> TriviaDinosaurLazyInit()
     {
         CheckImage.Hide();
         DinosaurImage.Sprite = Art.Quiz.DinosaurIdle;

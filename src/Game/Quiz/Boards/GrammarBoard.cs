@@ -32,7 +32,9 @@ public sealed partial class GrammarBoard : ChooseContainer
         }
     }
 
-    protected override IEnumerable<Step> DealLazily()
+    protected override Step DealLazily() => Run(GrammarLazyInit());
+
+    private IEnumerable<Step> GrammarLazyInit()
     {
         Slip[] shown = [.. slips.Where(slip => slip.IsShown)];
         foreach (var (rank, slip) in shown.Index())

@@ -27,7 +27,9 @@ public sealed partial class MouseBoard : TriviaBoard
         base.Deal(answers);
     }
 
-    protected override IEnumerable<Step> DealLazily()
+    protected override Step DealLazily() => Run(TriviaMouseLazyInit());
+
+    private IEnumerable<Step> TriviaMouseLazyInit()
     {
         CheckImage.Hide();
         StandStill();

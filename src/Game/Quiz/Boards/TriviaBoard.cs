@@ -7,10 +7,12 @@ public abstract class TriviaBoard : ChooseContainer
 {
     protected const int Places = 3;
 
+    private static readonly Sprite[] CheckSprites = [Art.Quiz.MarkRight, Art.Quiz.MarkWrong];
+
     /// <summary>The place of the right answer.</summary>
     protected int triviaIndex { get; private set; }
 
-    protected Image CheckImage { get; } = new Image(Art.Quiz.MarkRight).Ordered(1).Hidden();
+    protected Image CheckImage { get; } = new Image(CheckSprites[0]).Ordered(1).Hidden();
 
     /// <summary>A wooden sign with an answer on it.</summary>
     protected static Image Sign(float width, out Label answer) =>
@@ -34,7 +36,7 @@ public abstract class TriviaBoard : ChooseContainer
 
     protected void ShowMark(Node place, bool isRight)
     {
-        CheckImage.Sprite = isRight ? Art.Quiz.MarkRight : Art.Quiz.MarkWrong;
+        CheckImage.Sprite = CheckSprites[isRight ? 0 : 1];
         place.Add(CheckImage).PopIn(1.15f, 0.1f, 0.08f);
     }
 

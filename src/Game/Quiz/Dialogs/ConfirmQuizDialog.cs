@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Core;
+using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Game.Quiz;
 
@@ -29,7 +30,7 @@ public sealed partial class ConfirmQuizDialog : PanelManager
     {
         Hide();
         PlaySound(AudioEffect.Button);
-        Panels.Bring<QuizModeDialog>().InitQuizModeDialog();
+        GameController.ShowQuizMode();
         Sdk.LogEvent("quiz:guide:open");
     }
 

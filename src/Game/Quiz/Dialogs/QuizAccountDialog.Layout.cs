@@ -8,7 +8,7 @@ public sealed partial class QuizAccountDialog
     private readonly Label TitleText, ScoreTitle, TextScore, BestTitle, TextBest, GetText, TextCoin;
     private readonly Label BtRestartText, BtVideoText;
     private readonly Image ImageCoin;
-    private readonly CoinCounter coinsHeld;
+    private readonly CoinCounter HeadTextCoin;
     private readonly Button BtClose, BtRestart, BtVideo;
     private readonly TimeController RestartTime;
     private readonly Node cooldownTag, confetti;
@@ -39,7 +39,7 @@ public sealed partial class QuizAccountDialog
             new RoundButton(Art.Icons.Share, OnFBShareButtonClick, 80).At(192, -274),
             (confetti = Effects.Confetti().At(0, 240).Hidden()),
         };
-        coinsHeld = PanelImage.Add(new CoinCounter());
+        HeadTextCoin = PanelImage.Add(new CoinCounter());
     }
 
     private static Image Tally(Sprite icon, out Label title, out Label count) => Ui.Card(226, 124).With(

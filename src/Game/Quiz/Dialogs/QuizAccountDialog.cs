@@ -20,7 +20,7 @@ public sealed partial class QuizAccountDialog : PanelManager
         m_nScore = QuizController.instance.GetScore();
         TextScore.Text = TextCoin.Text = $"{m_nScore}";
         TextBest.Text = $"{best}";
-        coinsHeld.Refresh();
+        HeadTextCoin.Refresh();
         if (m_nScore > best)
             quiz.SetQuizBestScore(m_nScore);
         BtVideo.IsShown = m_nScore != 0;
@@ -98,12 +98,12 @@ public sealed partial class QuizAccountDialog : PanelManager
         {
             SetButtonsEnable(false);
             yield return FlyCoin(0.5f);
-            coinsHeld.Refresh();
+            HeadTextCoin.Refresh();
         }
 
         leave();
     }
 
     private Step FlyCoin(float time) =>
-        Add(new CoinFlyObject()).InitFlyGoldShow(ImageCoin.WorldPosition, coinsHeld.CoinImage.WorldPosition, time, null);
+        Add(new CoinFlyObject()).InitFlyGoldShow(ImageCoin.WorldPosition, HeadTextCoin.CoinImage.WorldPosition, time, null);
 }

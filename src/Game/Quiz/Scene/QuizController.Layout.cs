@@ -6,10 +6,11 @@ public sealed partial class QuizController : IUnique
 {
     public QuizController()
     {
+        var isMouse = Manager.GetTriviaIsMouse();
         Board = Manager.CurrentQuizType switch
         {
             QuizType.Grammar => Add(new GrammarBoard()),
-            QuizType.Intelligence => Add<TriviaBoard>(Manager.GetTriviaIsMouse() ? new MouseBoard() : new DinosaurBoard()),
+            QuizType.Intelligence => Add<TriviaBoard>(isMouse ? new MouseBoard() : new DinosaurBoard()),
             _ => null,
         };
         this.With(

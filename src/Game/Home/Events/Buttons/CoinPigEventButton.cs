@@ -20,7 +20,7 @@ public sealed class CoinPigEventButton : EventButton
     public Label CoinPigText { get; }
 
     /// <summary>Shows the button, with the pig's coins, exactly while the event is on.</summary>
-    public void Refresh()
+    public void RefreshCoinPigState()
     {
         IsShown = Data.GetIsUnlockCoinPig(out var isFull, out _);
         CoinPigText.Text = $"{Data.GetCoinPigCoinCount()}";
@@ -35,7 +35,7 @@ public sealed class CoinPigEventButton : EventButton
 
         void OnClosed()
         {
-            Refresh();
+            RefreshCoinPigState();
             closeEvent?.Invoke();
         }
     }

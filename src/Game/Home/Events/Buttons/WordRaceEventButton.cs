@@ -5,13 +5,16 @@ namespace LetterMeadow.Game.Home.Events;
 /// <summary>The cup of the player's rank, the medals towards the next gift and the time left in the race.</summary>
 public sealed class WordRaceEventButton : EventButton
 {
+    /// <summary>The cup of a player who has no medal yet, and so no rank.</summary>
+    public static readonly Sprite CupStarSprites = Art.Rewards.Cup;
+
     private readonly TimeController WordRaceTime;
 
     public WordRaceEventButton(Action onClick, string name = "OnWordRaceButtonClick") : base(onClick, name)
     {
         this.With(
             Plate(Palette.Plum),
-            NumberImage = new Image(Art.Rewards.Cup).Fitted(92).At(0, PlateY + 4),
+            NumberImage = new Image(CupStarSprites).Fitted(92).At(0, PlateY + 4),
             MedalSlider = Ui.Bar(112, 30, out var medals, Palette.Orange).At(8, BarY),
             MedalImage = new Image(Art.Goods.Medal).Fitted(50).At(-50, BarY + 2),
             WordRaceTime = Countdown());
@@ -32,7 +35,7 @@ public sealed class WordRaceEventButton : EventButton
     {
         var medals = RaceStanding.Medals;
         ShowMedals(medals);
-        NumberImage.Sprite = medals == 0 ? Art.Rewards.Cup : RaceStanding.CupOf(RaceStanding.GetPlayerRank(medals));
+        NumberImage.Sprite = medals == 0 ? CupStarSprites : RaceStanding.CupOf(RaceStanding.GetPlayerRank(medals));
 
         var seconds = Data.GetWordRaceUnlockTime();
         WordRaceTime.IsShown = seconds > 0;

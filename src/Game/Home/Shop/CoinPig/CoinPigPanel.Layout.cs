@@ -8,6 +8,7 @@ public sealed partial class CoinPigPanel
     private const float PigScale = 1.3f;
 
     private static readonly Vector2 HaveButtonPos = new(0, -116), NoButtonPos = new(0, -172);
+    private static readonly Sprite[] CoinPigSprites = [Art.Rewards.Pig, Art.Rewards.PigFull];
 
     private readonly Label TitleText, CoinText, TipsTitle, TipsText;
     private readonly Skeleton FirstCoinPig, FullCoinPig, BuyFullCoinPig;
@@ -24,7 +25,7 @@ public sealed partial class CoinPigPanel
             Showcase.Create(460, 330, Palette.Teal.Lighter(0.35f)).At(0, 135).With(
                 new Node().At(0, 22).With(
                     CoinPigEffect = new Node { Effects.Glow(340), Effects.Sparkles(380, 220) },
-                    CoinPigImage = new Image(Art.Rewards.Pig).Scaled(PigScale),
+                    CoinPigImage = new Image(CoinPigSprites[0]).Scaled(PigScale),
                     FirstCoinPig = new Skeleton(Art.Rigs.CoinPig).Scaled(PigScale),
                     FullCoinPig = new Skeleton(Art.Rigs.CoinPig).Scaled(PigScale),
                     BuyFullCoinPig = new Skeleton(Art.Rigs.CoinPig, "idle-full").Scaled(PigScale),

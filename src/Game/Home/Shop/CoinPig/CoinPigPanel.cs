@@ -6,7 +6,9 @@ namespace LetterMeadow.Game.Home;
 /// <summary>The piggy bank's dialog: it presents the pig, sells it, and pays its coins once it is bought and full.</summary>
 public sealed partial class CoinPigPanel : PanelManager
 {
-    private const int CountUpStep = 10;
+    // The first sight counts the coins up by this many, one step in this many seconds.
+    private const int addnum = 10;
+    private const float addtime = 1 / 72f;
 
     private static readonly FlagPreference HasSeenPig = new("isfirstentercoinpigpanel");
 
@@ -73,7 +75,7 @@ public sealed partial class CoinPigPanel : PanelManager
     {
         var canPay = state == CoinPigState.FullBuy;
         CoinPigButton.IsShown = CoinPigHand.IsShown = BuyFullCoinPig.IsShown = canPay;
-        CoinPigImage.Sprite = state is CoinPigState.FullNOBuy or CoinPigState.FullBuy ? Art.Rewards.PigFull : Art.Rewards.Pig;
+        CoinPigImage.Sprite = CoinPigSprites[state is CoinPigState.FullNOBuy or CoinPigState.FullBuy ? 1 : 0];
         CoinPigImage.IsShown = !canPay && !isFirst && !isFull;
         FirstFKEffect.Hide();
         FullFKEffect.Hide();
@@ -99,8 +101,11 @@ public sealed partial class CoinPigPanel : PanelManager
         FirstCoinPig.Play("idle", loop: true);
     }
 
-    private Tween PlayCoinCountAddAni() =>
-        this.Animate(1, t => ShowPigCoins((int)(t * DataManager.CoinPigStartCoins / CountUpStep) * CountUpStep), Ease.Linear);
+    private Tween PlayCoinCountAddAni()
+    {
+        const int steps = DataManager.CoinPigStartCoins / addnum;
+        return this.Animate(steps * addtime, share => ShowPigCoins((int)(share * steps) * addnum), Ease.Linear);
+    }
 
     private IEnumerable<Step> PlayFirstFull()
     {

@@ -8,7 +8,7 @@ public abstract partial class TimedOfferPanel
     private readonly Label TitleText;
     private readonly TimeController OfferTime;
     private readonly CoinCounter ShowCoinText;
-    private readonly Node BuyEffect, MoveEffect;
+    private readonly Node ProductEffect, MoveEffect;
     private readonly LoadingOverlay LoadingPanel;
 
     protected TimedOfferPanel(SpecialProductKind kind, int productId, Color color)
@@ -24,7 +24,7 @@ public abstract partial class TimedOfferPanel
             Ui.Pill(380, 52, Palette.Sand.Lighter(0.3f)).At(8, -150).With(
                 new Skeleton(Art.Rigs.Clock, "tick").Scaled(0.62f).At(-178, 4),
                 OfferTime = new TimeController(Ui.Text(TypeScale.Body - 2, 310)).At(18, 0)),
-            new PriceButton(productId, OnBuyButtonClick, 320).At(0, -250).With(BuyEffect = Effects.Sparkles(300, 70)),
+            new PriceButton(productId, OnBuyButtonClick, 320).At(0, -250).With(ProductEffect = Effects.Sparkles(300, 70)),
         };
         this.With(
             ShowCoinText = new CoinCounter(),

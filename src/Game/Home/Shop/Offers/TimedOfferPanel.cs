@@ -15,14 +15,14 @@ public abstract partial class TimedOfferPanel : PanelManager
     protected void Present(string title, string timeTips, int time, float effectDelay, Action? closeevent)
     {
         (CloseEvent, isSettled) = (closeevent, false);
-        BuyEffect.Hide();
+        ProductEffect.Hide();
         MoveEffect.Hide();
         ShowCoinText.Hide();
         ShowCoinText.Refresh();
         TitleText.Text = title;
         OfferTime.InitTimerStart(time, null, () => Run(Expire()), moretext: timeTips + ": ");
         ShowPanelEvent(() => ShowCoinText.IsShown = !isSettled);
-        After(effectDelay, () => BuyEffect.IsShown = !isSettled);
+        After(effectDelay, () => ProductEffect.IsShown = !isSettled);
     }
 
     protected abstract void MarkBought();
@@ -45,7 +45,7 @@ public abstract partial class TimedOfferPanel : PanelManager
     private void OnBought()
     {
         isSettled = true;
-        BuyEffect.Hide();
+        ProductEffect.Hide();
         MarkBought();
         PlaySound(AudioEffect.CoinPigBuyed);
     }
@@ -62,7 +62,7 @@ public abstract partial class TimedOfferPanel : PanelManager
         isSettled = true;
         PlaySound(AudioEffect.DialogOut);
         ShowCoinText.Hide();
-        BuyEffect.Hide();
+        ProductEffect.Hide();
         yield return BackImage.ScaleTo(0, 0.5f);
         MoveEffect.WorldPosition = BackImage.WorldPosition;
         MoveEffect.Show();

@@ -15,10 +15,10 @@ public sealed class CoinPigStep : Node
     /// <param name="isfull">The pig was full before this level.</param>
     public IEnumerable<Step> ShowCoinPigButton(bool isfull)
     {
-        CoinPigObject.Refresh();
+        CoinPigObject.RefreshCoinPigState();
         if (Data.AddCoinPigCoinCount())
         {
-            CoinPigObject.Refresh();
+            CoinPigObject.RefreshCoinPigState();
             yield return WaitFor(CoinPigObject.OpenPanel);
             yield break;
         }
@@ -26,7 +26,7 @@ public sealed class CoinPigStep : Node
         yield return CoinPigObject.SlideInFromRight();
         PlaySound(AudioEffect.CoinPigFlyCoin);
         CoinPigObject.Pig.Play(isfull ? "add-full" : "add");
-        CoinPigObject.Pig.Completion().Then(CoinPigObject.Refresh);
+        CoinPigObject.Pig.Completion().Then(CoinPigObject.RefreshCoinPigState);
         yield return Wait(0.9f);
 
         PlaySound(AudioEffect.CoinPigLight);

@@ -39,7 +39,7 @@ public sealed class WordRaceStep : Node
         int before = medals - won;
         WordRaceButton.ShowRace();
         WordRaceButton.ShowMedals(before);
-        WordRaceButton.NumberImage.Sprite = Art.Rewards.Cup;
+        WordRaceButton.NumberImage.Sprite = WordRaceEventButton.CupStarSprites;
         yield return WordRaceButton.SlideInFromLeft();
 
         if (won > 0)
