@@ -19,7 +19,8 @@ internal sealed class DataFolder : IDisposable
 
         try
         {
-            hold = new FileStream(System.IO.Path.Combine(Path, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            hold = new FileStream(
+                System.IO.Path.Combine(Path, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error)
         {
@@ -28,7 +29,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     public static string Usual => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LetterMeadow");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "LetterMeadow");
 
     public string Path { get; }
 

@@ -31,7 +31,8 @@ internal static class DesktopApp
 
     private static int RunLogged(LaunchOptions options, string dataFolder, FileLog log)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, "Unhandled error.", crash.ExceptionObject as Exception);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(LogLevel.Critical, "Unhandled error.", crash.ExceptionObject as Exception);
         try
         {
             Play(options, dataFolder, log);

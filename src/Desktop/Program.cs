@@ -10,7 +10,8 @@ var data = new Option<string>("--data")
 };
 var language = new Option<string>("--language")
 {
-    Description = $"A fixed language: {string.Join(", ", Enum.GetNames<CountryType>()[..^1])}. IOS takes the player's choice, or else the system's.",
+    Description = $"A fixed language: {string.Join(", ", Enum.GetNames<CountryType>()[..^1])}. "
+        + "IOS takes the player's choice, or else the system's.",
     HelpName = "NAME",
     DefaultValueFactory = _ => nameof(CountryType.IOS),
 };
@@ -19,7 +20,11 @@ language.Validators.Add(result =>
     if (result.Tokens is [var token] && !Enum.GetNames<CountryType>().Contains(token.Value, StringComparer.OrdinalIgnoreCase))
         result.AddError($"There is no language named '{token.Value}'.");
 });
-var cloud = new Option<string>("--cloud") { Description = "The folder that serves as the cloud. [default: cloud in the data folder]", HelpName = "DIR" };
+var cloud = new Option<string>("--cloud")
+{
+    Description = "The folder that serves as the cloud. [default: cloud in the data folder]",
+    HelpName = "DIR",
+};
 var offline = new Option<bool>("--offline") { Description = "Behave as if the internet could not be reached." };
 var developer = new Option<bool>("--developer") { Description = "Show the theme, quiz and developer buttons." };
 

@@ -35,7 +35,7 @@ public sealed class Resources(string folder)
     }
 
     internal VectorPicture Picture(string path) =>
-        pictures.GetOrAdd(path, static (name, self) => new(() => new VectorPicture(Path.Combine(self.ArtFolder, name + ".svg"))), this).Value;
+        pictures.GetOrAdd(path, static (name, self) => new(() => new(Path.Combine(self.ArtFolder, name + ".svg"))), this).Value;
 
     internal RigData Rig(Rig rig) => rigs.GetOrAdd(rig.Path, path => RigData.Parse(ReadText($"art/{path}.rig.json"), path));
 }

@@ -36,7 +36,9 @@ internal sealed unsafe class GameWindow : IDisposable
             if (Handle is not null)
                 SDL_DestroyWindow(Handle);
             Handle = Create(title, 0);
-            Presenter = Handle is null ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}") : new SoftwarePresenter(Handle);
+            Presenter = Handle is null
+                ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}")
+                : new SoftwarePresenter(Handle);
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)Canvas.Width / 3, (int)Canvas.Height / 3);
@@ -90,7 +92,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect display;
         var height = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display) ? display.h * ShareOfDisplay : Canvas.Height;
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(title, (int)MathF.Round(height * Canvas.Width / Canvas.Height), (int)height, flags | drawing);
     }
 }

@@ -1,6 +1,8 @@
 namespace LetterMeadow.Desktop;
 
-/// <summary>Turns the window's events into the engine's. SDL reports the first finger as the mouse, and follows a drag out of the window.</summary>
+/// <summary>
+/// Turns the window's events into the engine's. SDL reports the first finger as the mouse, and follows a drag out of the window.
+/// </summary>
 internal sealed unsafe class WindowInput(GameWindow window, Runtime runtime) : IDisposable
 {
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -96,7 +98,9 @@ internal sealed unsafe class WindowInput(GameWindow window, Runtime runtime) : I
                 runtime.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 UpdatePause();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
                 UpdatePause();
                 break;

@@ -15,7 +15,8 @@ public sealed class Animator(Action<Node, float> pose)
     public static Animator Pulse(float amount, float period) =>
         new((node, time) => node.Scale = 1 + (amount * (1 - float.CosPi(2 * time / period)) / 2));
 
-    public static Animator Sway(float degrees, float period) => new((node, time) => node.Rotation = degrees * float.SinPi(2 * time / period));
+    public static Animator Sway(float degrees, float period) =>
+        new((node, time) => node.Rotation = degrees * float.SinPi(2 * time / period));
 
     /// <summary>Floats up and down around wherever the node is put.</summary>
     public static Animator Bob(float height, float period)

@@ -53,7 +53,8 @@ internal sealed record RigData(RigData.Bone[] Bones, int[] DrawOrder, Dictionary
         {
             var dot = track.Name.LastIndexOf('.');
             var channel = Enum.Parse<Channel>(track.Name[(dot + 1)..], ignoreCase: true);
-            return new Track((indexOf[track.Name[..dot]] * ChannelCount) + (int)channel, [.. track.Value.EnumerateArray().Select(ParseKey)]);
+            var slot = (indexOf[track.Name[..dot]] * ChannelCount) + (int)channel;
+            return new Track(slot, [.. track.Value.EnumerateArray().Select(ParseKey)]);
         })]);
 
     private static Key ParseKey(JsonElement key) =>

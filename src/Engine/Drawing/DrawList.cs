@@ -33,7 +33,8 @@ internal sealed class DrawList
         if (forDrawing && node.DrawnScale != 1)
             matrix = Matrix3x2.CreateScale(node.DrawnScale) * matrix;
         var order = node.SortingOrder ?? (node.Layer is null ? parent.Order : 0);
-        var item = new DrawItem(node, matrix, parent.Alpha * Math.Min(node.Alpha, 1), parent.Clip, node.Layer ?? parent.Layer, order, items.Count);
+        var alpha = parent.Alpha * Math.Min(node.Alpha, 1);
+        var item = new DrawItem(node, matrix, alpha, parent.Clip, node.Layer ?? parent.Layer, order, items.Count);
         items.Add(item);
 
         if (node.ClipsChildren)

@@ -108,7 +108,8 @@ internal sealed class Painter(Resources resources) : IDisposable
 
     private static SpriteLook Opaque(in SpriteLook look) => look with { Tint = look.Tint with { A = 255 } };
 
-    private static bool IsUnscaled(in Matrix3x2 m) => m.M12 == 0 && m.M21 == 0 && Math.Abs(m.M11 - 1) < 1e-3f && Math.Abs(m.M22 - 1) < 1e-3f;
+    private static bool IsUnscaled(in Matrix3x2 m) =>
+        m.M12 == 0 && m.M21 == 0 && Math.Abs(m.M11 - 1) < 1e-3f && Math.Abs(m.M22 - 1) < 1e-3f;
 
     // Rounds a hair off the middle, so that two neighbours that compute their shared edge differently still agree on it.
     private static float Snap(float pixel) => MathF.Floor(pixel + 0.51f);

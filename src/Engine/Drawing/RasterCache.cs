@@ -19,7 +19,8 @@ internal sealed class RasterCache<TSource>(Resources resources) : IDisposable wh
     {
         if (!entries.TryGetValue((source, pixels), out var entry))
         {
-            var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+            var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, alpha);
             using var surface = SKSurface.Create(info);
             source.Paint(surface.Canvas, pixels, pixelsPerUnit, resources);
             entries[(source, pixels)] = entry = new(surface.Snapshot(), info.BytesSize);
@@ -30,7 +31,9 @@ internal sealed class RasterCache<TSource>(Resources resources) : IDisposable wh
         return entry.Image;
     }
 
-    /// <summary>Ends a frame. Over the budget, it makes room for many more rasters at once, but never drops one that the frame used.</summary>
+    /// <summary>
+    /// Ends a frame. Over the budget, it makes room for many more rasters at once, but never drops one that the frame used.
+    /// </summary>
     public void Trim(long budget)
     {
         if (bytes > budget)

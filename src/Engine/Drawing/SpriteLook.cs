@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace LetterMeadow.Engine;
 
-/// <summary>Everything that decides a picture's pixels, apart from their number. It is baked into the raster, so drawing is a plain copy.</summary>
+/// <summary>
+/// Everything that decides a picture's pixels, apart from their number. It is baked into the raster, so drawing is a plain copy.
+/// </summary>
 internal readonly record struct SpriteLook(
     Sprite Sprite, Color Tint, FillMode FillMode = FillMode.None, float Fill = 1, float CornerRadius = 0) : IRasterSource
 {
@@ -50,7 +52,10 @@ internal readonly record struct SpriteLook(
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
-                Stretch(canvas, picture, new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), new(toX[x], toY[y], toX[x + 1], toY[y + 1]), paint);
+            {
+                var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                Stretch(canvas, picture, from, new(toX[x], toY[y], toX[x + 1], toY[y + 1]), paint);
+            }
         }
     }
 

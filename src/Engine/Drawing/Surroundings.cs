@@ -13,7 +13,8 @@ internal readonly record struct Surroundings(Sprite Sprite, bool FlipsX, bool Fl
     {
         var picture = resources.Picture(Sprite.Path);
         var box = SKRect.Create(pixels.Width, pixels.Height);
-        using var blur = SKImageFilter.CreateBlur(BlurInUnits * pixelsPerUnit, BlurInUnits * pixelsPerUnit, SKShaderTileMode.Clamp, null, box);
+        var radius = BlurInUnits * pixelsPerUnit;
+        using var blur = SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, box);
         using var paint = new SKPaint { ImageFilter = blur };
         canvas.SaveLayer(box, paint);
         canvas.Scale(FlipsX ? -1 : 1, FlipsY ? -1 : 1, box.MidX, box.MidY);

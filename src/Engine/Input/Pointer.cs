@@ -67,7 +67,8 @@ public sealed class Pointer
         return false;
     }
 
-    // A press, the moves after it and the release each get a frame of their own, so that polling misses none of them however fast they came.
+    // A press, the moves after it and the release each get a frame of their own, so that polling misses none of them however fast
+    // they came.
     internal void Dispatch()
     {
         WasPressed = WasReleased = false;

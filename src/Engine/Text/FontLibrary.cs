@@ -30,7 +30,8 @@ internal sealed class FontLibrary
     public static SKFont CreateFont(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    public Glyph Glyph(Rune rune, FontWeight weight) => glyphs.GetOrAdd((rune, weight), static (key, self) => self.Find(key.Item1, key.Item2), this);
+    public Glyph Glyph(Rune rune, FontWeight weight) =>
+        glyphs.GetOrAdd((rune, weight), static (key, self) => self.Find(key.Item1, key.Item2), this);
 
     private Glyph Find(Rune rune, FontWeight weight)
     {

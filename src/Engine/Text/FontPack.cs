@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace LetterMeadow.Engine;
 
-/// <summary>Reads font files out of the font package's assembly as plain data, without loading it or the framework it was made for.</summary>
+/// <summary>
+/// Reads font files out of the font package's assembly as plain data, without loading it or the framework it was made for.
+/// </summary>
 internal sealed class FontPack
 {
     private readonly Dictionary<string, Range> files = [];

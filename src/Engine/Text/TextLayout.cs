@@ -127,7 +127,8 @@ internal sealed class TextLayout
             var baseline = top + (line.FontSize * Scale * (LineHeight + CapitalHeight) / 2);
             for (var i = line.Start; i < line.End; i++)
             {
-                Glyphs.Add(new(glyphs[i], new(x + (Setting.Plump * runes[i].Size * Scale), baseline), runes[i].Size * Scale, runes[i].Color));
+                var size = runes[i].Size * Scale;
+                Glyphs.Add(new(glyphs[i], new(x + (Setting.Plump * size), baseline), size, runes[i].Color));
                 x += Advance(i) * Scale;
             }
 

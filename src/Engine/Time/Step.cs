@@ -35,7 +35,9 @@ public abstract class Step
         return this;
     }
 
-    /// <summary>Tags the step for <see cref="Runtime.PauseTweens"/>. Paused steps with the same tag are replaced by it, and dropped.</summary>
+    /// <summary>
+    /// Tags the step for <see cref="Runtime.PauseTweens"/>. Paused steps with the same tag are replaced by it, and dropped.
+    /// </summary>
     public Step WithId(string id)
     {
         Owner.Runtime.Scheduler.ForEach(step => step.Id == id && step.IsPaused, step => step.Kill());

@@ -27,9 +27,11 @@ public static class Tweens
         public Tween MoveTo(Vector2 position, float seconds, Ease ease = Usual) =>
             node.TweenTo(() => node.Position, value => node.Position = value, position, seconds, ease);
 
-        public Tween MoveXTo(float x, float seconds, Ease ease = Usual) => node.TweenTo(() => node.X, value => node.X = value, x, seconds, ease);
+        public Tween MoveXTo(float x, float seconds, Ease ease = Usual) =>
+            node.TweenTo(() => node.X, value => node.X = value, x, seconds, ease);
 
-        public Tween MoveYTo(float y, float seconds, Ease ease = Usual) => node.TweenTo(() => node.Y, value => node.Y = value, y, seconds, ease);
+        public Tween MoveYTo(float y, float seconds, Ease ease = Usual) =>
+            node.TweenTo(() => node.Y, value => node.Y = value, y, seconds, ease);
 
         /// <summary>A relative move, which adds to any other that runs at the same time.</summary>
         public Tween MoveBy(float x, float y, float seconds, Ease ease = Usual)
@@ -57,7 +59,8 @@ public static class Tweens
             });
 
         public Tween ScaleTo(float scale, float seconds, Ease ease = Usual) =>
-            node.TweenTo(() => new(node.ScaleX, node.ScaleY), value => (node.ScaleX, node.ScaleY) = (value.X, value.Y), new Vector2(scale), seconds, ease);
+            node.TweenTo(
+                () => new(node.ScaleX, node.ScaleY), value => (node.ScaleX, node.ScaleY) = (value.X, value.Y), new Vector2(scale), seconds, ease);
 
         public Tween ScaleXTo(float scale, float seconds, Ease ease = Usual) =>
             node.TweenTo(() => node.ScaleX, value => node.ScaleX = value, scale, seconds, ease);

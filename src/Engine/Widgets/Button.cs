@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace LetterMeadow.Engine;
 
-/// <summary>An image that gives way when pressed and acts when released. Without a picture it is a bare hit area around its children.</summary>
+/// <summary>
+/// An image that gives way when pressed and acts when released. Without a picture it is a bare hit area around its children.
+/// </summary>
 public class Button : Image
 {
     private const float PressSpeed = 30;
@@ -40,6 +42,8 @@ public class Button : Image
     protected override void OnUpdate()
     {
         var target = isPressed ? PressedScale : 1;
-        DrawnScale = Math.Abs(target - DrawnScale) < 0.002f ? target : float.Lerp(target, DrawnScale, MathF.Exp(-PressSpeed * Runtime.RealDeltaTime));
+        DrawnScale = Math.Abs(target - DrawnScale) < 0.002f
+            ? target
+            : float.Lerp(target, DrawnScale, MathF.Exp(-PressSpeed * Runtime.RealDeltaTime));
     }
 }

@@ -16,7 +16,8 @@ public sealed class LifetimeTests : EngineTest
         late.Show();
         late.Replay();
         Play(Frame);
-        Assert.Equal(["late created", "late started", "late updated"], calls.Where(call => call.StartsWith("late", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["late created", "late started", "late updated"], calls.Where(call => call.StartsWith("late", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class LabelTests : EngineTest
     [InlineData(Sentence, 100, 0, false, true, true)]
     [InlineData("Donaudampfschiff fährt", 200, 0, true, true, false)]
     [InlineData("すばやいきつねが、なまけもののいぬをとびこえる。", 200, 0, true, false, false)]
-    public void A_text_wraps_then_shrinks_and_says_when_neither_is_enough(string text, float width, float height, bool wraps, bool shrinks, bool overflows)
+    public void A_text_wraps_then_shrinks_and_says_when_neither_is_enough(
+        string text, float width, float height, bool wraps, bool shrinks, bool overflows)
     {
         var label = new Label(text, 30) { Size = new(width, height), Wraps = wraps };
         Assert.Equal((shrinks, overflows), (label.FitScale < 1, label.Overflows));
@@ -23,7 +24,8 @@ public sealed class LabelTests : EngineTest
     {
         Color? red = Color.Rgb(0xFF0000);
         var styled = Markup.Parse("</size>a<color=#FF0000><size=60>b</size>c</color><", 30, readsTags: true);
-        Assert.Equal([("a", 30, null), ("b", 60, red), ("c", 30, red), ("<", 30, null)], styled.Select(s => (s.Rune.ToString(), s.Size, s.Color)));
+        Assert.Equal(
+            [("a", 30, null), ("b", 60, red), ("c", 30, red), ("<", 30, null)], styled.Select(s => (s.Rune.ToString(), s.Size, s.Color)));
         Assert.Equal(9, Markup.Parse("<size=9>a", 30, readsTags: false).Count);
     }
 }

@@ -5,7 +5,10 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void Layouts_place_their_shown_children_and_take_their_size()
     {
-        var row = Root.Add(new Row(10) { new Node().Sized(100, 20), new Node().Sized(500).Hidden(), new Node().Sized(50, 40).Pivoted(0, 0) });
+        var row = Root.Add(new Row(10)
+        {
+            new Node().Sized(100, 20), new Node().Sized(500).Hidden(), new Node().Sized(50, 40).Pivoted(0, 0),
+        });
         var grid = Root.Add(new GridLayout(2, new(100, 50)) { new Node(), new Node(), new Node() });
         Play(Frame);
 

@@ -8,7 +8,8 @@ internal static class BenchCommand
     {
         var published = new Option<FileInfo>("--published")
         {
-            Description = "A published LetterMeadow program, to time its launch and its idling too. Needs a display, a window manager and xdotool.",
+            Description = "A published LetterMeadow program, to time its launch and its idling too. "
+                + "Needs a display, a window manager and xdotool.",
         };
         var command = new Command("bench", "Measures frames, scene changes and memory against their targets.") { published };
         command.SetAction(parsed => Run(parsed.GetValue(published)));

@@ -66,7 +66,8 @@ public sealed partial class Player
         bool IsStill()
         {
             var (before, now) = (last, last = find()?.WorldBounds);
-            return before is { } a && now is { } b && Vector2.Distance(a.Centre, b.Centre) < 1 && b.Size.Y > 20 && Math.Abs((a.Size.X / b.Size.X) - 1) < 0.01f;
+            return before is { } a && now is { } b && Vector2.Distance(a.Centre, b.Centre) < 1
+                && b.Size.Y > 20 && Math.Abs((a.Size.X / b.Size.X) - 1) < 0.01f;
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed class Screen : IDisposable
         var logic = Stopwatch.GetElapsedTime(start);
         renderer.Draw(runtime, surface);
         var whole = Stopwatch.GetElapsedTime(start);
-        Frames.Add(new(logic.TotalMilliseconds, whole.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, runtime.Scene != scene));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Frames.Add(new(logic.TotalMilliseconds, whole.TotalMilliseconds, allocated, runtime.Scene != scene));
     }
 
     public void Dispose()

@@ -21,7 +21,8 @@ internal sealed class Camera(string folder, CountryType language) : ICamera
     {
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), player.Runtime.CaptureScreen());
         Interlocked.Increment(ref count);
-        foreach (var label in player.Runtime.Root.Descendants().OfType<Label>().Where(label => label is { IsActiveInTree: true, Text.Length: > 0 }))
+        foreach (var label in player.Runtime.Root.Descendants().OfType<Label>()
+            .Where(label => label is { IsActiveInTree: true, Text.Length: > 0 }))
         {
             if (FlawOf(label) is { } flaw)
                 Flaws.Enqueue($"{name}: \"{label.Text.ReplaceLineEndings(" ")}\" {flaw}");

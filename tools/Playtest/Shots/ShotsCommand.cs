@@ -8,8 +8,17 @@ internal static class ShotsCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var language = new Option<CountryType>("--language") { DefaultValueFactory = _ => CountryType.English };
-        var only = new Option<string[]>("--only") { Description = "Albums to take, such as home or quiz.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("shots", "Writes a PNG of every screen and dialog, and reports texts that do not fit.") { folder, language, only };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Albums to take, such as home or quiz.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("shots", "Writes a PNG of every screen and dialog, and reports texts that do not fit.")
+        {
+            folder,
+            language,
+            only,
+        };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(language), parsed.GetValue(only) ?? []));
         return command;
     }

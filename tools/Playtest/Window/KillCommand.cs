@@ -10,12 +10,18 @@ internal static class KillCommand
         var program = new Argument<FileInfo>("PROGRAM") { Description = "The LetterMeadow program." }.AcceptExistingOnly();
         var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("kill", "Kills the real program in mid-play and checks its store. Needs X11 and xdotool.") { program, rounds, seed };
+        var command = new Command("kill", "Kills the real program in mid-play and checks its store. Needs X11 and xdotool.")
+        {
+            program,
+            rounds,
+            seed,
+        };
         command.SetAction(parsed =>
         {
             var settled = Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(rounds))
                 .Count(round => PlayAndKill(parsed.GetRequiredValue(program).FullName, round));
-            Console.WriteLine($"{parsed.GetValue(rounds)} kills, {settled} of them after the level was settled: the store was whole each time");
+            Console.WriteLine(
+                $"{parsed.GetValue(rounds)} kills, {settled} of them after the level was settled: the store was whole each time");
         });
         return command;
     }
@@ -44,8 +50,11 @@ internal static class KillCommand
         var isSettled = saved.LevelId > level;
         var expected = isSettled ? (level + 1, words.Count, 1, 0) : (level, 0, 0, found.Count);
         var actual = (
-            store.GetInt("Englishcurrentgamelevelnum"), store.GetInt("Englishbrilliancecount"), store.GetInt("101finishlevelcount"), saved.FinalWords.Count);
-        return actual == expected ? isSettled : throw new PlaytestException($"Seed {seed}: level, words, task and found are {actual}, not {expected}.");
+            store.GetInt("Englishcurrentgamelevelnum"), store.GetInt("Englishbrilliancecount"), store.GetInt("101finishlevelcount"),
+            saved.FinalWords.Count);
+        return actual == expected
+            ? isSettled
+            : throw new PlaytestException($"Seed {seed}: level, words, task and found are {actual}, not {expected}.");
     }
 
     private static void CopySave(MemoryPreferences from, string folder)

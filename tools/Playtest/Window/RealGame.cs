@@ -4,7 +4,9 @@ using Microsoft.Data.Sqlite;
 
 namespace LetterMeadow.Playtest;
 
-/// <summary>The real program in a real X11 window, on a data folder of its own, played through xdotool and watched through its store.</summary>
+/// <summary>
+/// The real program in a real X11 window, on a data folder of its own, played through xdotool and watched through its store.
+/// </summary>
 internal sealed class RealGame(string program) : IDisposable
 {
     private const string FirstFrameLine = "First frame drawn ";
@@ -30,10 +32,12 @@ internal sealed class RealGame(string program) : IDisposable
     {
         File.Delete(LogFile);
         var start = DateTime.Now;
-        process = Process.Start(new ProcessStartInfo(program, ["--data", DataFolder, "--language", "English"]) { RedirectStandardError = true })!;
+        process = Process.Start(
+            new ProcessStartInfo(program, ["--data", DataFolder, "--language", "English"]) { RedirectStandardError = true })!;
         process.BeginErrorReadLine();
         string? line = null;
-        WaitUntil(() => (line = ReadLog().FirstOrDefault(entry => entry.Contains(FirstFrameLine, StringComparison.Ordinal))) is not null, "a first frame");
+        WaitUntil(
+            () => (line = ReadLog().FirstOrDefault(entry => entry.Contains(FirstFrameLine, StringComparison.Ordinal))) is not null, "a first frame");
         DrawingMethod = line!.Split(FirstFrameLine)[1].TrimEnd('.');
 
         window = Xdotool($"search --sync --onlyvisible --pid {process.Id}").Trim();
@@ -76,7 +80,8 @@ internal sealed class RealGame(string program) : IDisposable
     /// <summary>What the store holds at this moment; it fails when the file is not whole.</summary>
     public MemoryPreferences ReadStore()
     {
-        using var database = new SqliteConnection($"Data Source={Path.Combine(DataFolder, SqlitePreferences.FileName)};Mode=ReadOnly;Pooling=False");
+        using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(DataFolder, SqlitePreferences.FileName)};Mode=ReadOnly;Pooling=False");
         database.Open();
         using var check = new SqliteCommand("PRAGMA integrity_check", database);
         if (check.ExecuteScalar() is not "ok")

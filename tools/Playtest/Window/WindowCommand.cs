@@ -7,7 +7,10 @@ internal static class WindowCommand
     public static Command Create()
     {
         var program = new Argument<FileInfo>("PROGRAM") { Description = "The LetterMeadow program." }.AcceptExistingOnly();
-        var command = new Command("window", "Plays level 1 in the real window with real pointer events. Needs X11 and xdotool.") { program };
+        var command = new Command("window", "Plays level 1 in the real window with real pointer events. Needs X11 and xdotool.")
+        {
+            program,
+        };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(program).FullName));
         return command;
     }
@@ -33,7 +36,8 @@ internal static class WindowCommand
 
         var errors = game.ReadLog().Where(line => line.Contains(" Error ", StringComparison.Ordinal)).ToList();
         errors.ForEach(Console.WriteLine);
-        Console.WriteLine($"Found {string.Join(", ", words)} and reached level 2 in the real window, drawn {game.DrawingMethod}; {errors.Count} errors");
+        Console.WriteLine(
+            $"Found {string.Join(", ", words)} and reached level 2 in the real window, drawn {game.DrawingMethod}; {errors.Count} errors");
         return errors.Count == 0 ? 0 : 1;
     }
 }
