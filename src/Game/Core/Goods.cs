@@ -24,6 +24,12 @@ public static class Goods
             Data.AddDropCount(kind, amount);
     }
 
+    public static void Add(GoodsInfo goods) => Add((DropKind)goods.GoodsId, goods.GoodsNum);
+
+    /// <summary>The lines of a reward whose coins were drawn beforehand, and so are not among its counts.</summary>
+    public static List<GoodsInfo> Lines(List<int> ids, List<int> counts, int drawnCoins) =>
+        [.. ids.Select((id, index) => new GoodsInfo(id, id == (int)DropKind.Coin ? drawnCoins : counts[index]))];
+
     /// <summary>Stores coins or a prop and logs the grant.</summary>
     public static void Grant(DropKind kind, int amount, string reason)
     {

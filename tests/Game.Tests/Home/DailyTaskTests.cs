@@ -43,6 +43,23 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void The_last_tier_opens_the_chest_that_it_fills_even_if_the_extra_task_is_collected_right_after_it()
+    {
+        using var player = Player.AtHome(10);
+        player.WaitForHome();
+        Saves.FillTaskChest(4);
+        Data.GetTaskGiftLevel(out var top, out _);
+        Data.AddTaskStarCount(top.ConditionStar - (1 + 2 + 3), out _);
+        Saves.ReachTaskTargets();
+
+        foreach (var row in OpenBoard(player))
+            player.Click(row.RewardButton);
+        player.Wait(8);
+
+        Assert.True(player.IsShown<TaskGiftPanel>());
+    }
+
+    [Fact]
     public void Yesterdays_chest_opens_over_the_new_days_board()
     {
         using var player = Player.AtHome(16, () => Saves.FillTaskChest(2));

@@ -114,6 +114,20 @@ public class BonusLevelTests
     }
 
     [Fact]
+    public void The_result_leads_home_once_the_last_level_is_settled()
+    {
+        using var player = InBonusLevel();
+        StateKeys.Progress.Level.Value = Data.GetLevelDataCount();
+        StateKeys.Progress.LastLevelSettled.Value = true;
+        player.FindAllWordsBut(0);
+
+        player.Click(Decline);
+        player.WaitForScene(SceneNames.Home);
+
+        Assert.Equal(Texts.Game_LastLevel, SceneBase.Instance!.Tip);
+    }
+
+    [Fact]
     public void Minimising_pauses_the_level_and_leaving_the_pause_abandons_it()
     {
         using var player = InBonusLevel();

@@ -54,7 +54,9 @@ internal sealed class EventsAlbum : Album
 
     private void TakeComboMaster()
     {
-        using var player = Player.OnEmptyStage(40, machine: NewMachine());
+        using var player = Player.AtLevel(40, () => Saves.StartComboMaster(), NewMachine());
+        player.SolveLevel();
+        player.WaitForNext();
         Panels.Bring<UnlockComboMasterPanel>().InitUnlockComboMasterPanel(isUnlock: true, 34, isFull: false, 0, null);
         player.Wait(0.5f);
         Shoot(player, "combo-start");

@@ -10,7 +10,8 @@ public sealed partial class HomeScene
     private readonly HeadManager Head;
     private readonly Image GameName, FaceBookCoin, QuizNewObject;
     private readonly Node WordPart, EventButtons;
-    private readonly Label WordText, GameBtnText, QuizBtnText;
+    private readonly WordWreath Wreath;
+    private readonly Label GameBtnText, QuizBtnText;
     private readonly TextButton GameButton;
     private readonly RoundButton FacebookButton, QuizButton, TestButton;
     private readonly DailyPuzzleButton DailyButton;
@@ -26,8 +27,7 @@ public sealed partial class HomeScene
             GameName = new Image().At(0, 312).Animated(Animator.Bob(5, 3)),
             WordPart = new Node().At(0, 10).With(
                 Effects.Glow(460, Color.White).Faded(0.5f),
-                new Image(Art.Home.Wreath),
-                WordText = Ui.Text(TypeScale.Small, 156).At(0, 8).Set(text => text.Plump = 0.012f),
+                Wreath = new WordWreath().Scaled(0.96f),
                 Effects.Sparkles(280, 280, perSecond: 1.5f)),
             EventButtons = new Node().With(
                 WordRaceButton = new WordRaceEventButton(OnWordRaceButtonClick).At(-246, 90),

@@ -60,8 +60,7 @@ public sealed partial class HomeScene : SceneBase, IUnique
     {
         GameName.Sprite = LanguageManager.instance.GetCountryData().LOGOImage;
         GameName.SetNativeSize();
-        var words = Data.GetBrillianceCount();
-        WordText.Text = $"<size={(words < 1000 ? 60 : 55)}>{words}</size>\n{Texts.Game_BRILLIANCE}";
+        Wreath.ShowTotal(Data.GetBrillianceCount());
         GameBtnText.Text = $"{Texts.Game_Level} {Data.GetCurrentLevel()}";
         QuizBtnText.Text = Texts.Quiz_HomeButton;
     }

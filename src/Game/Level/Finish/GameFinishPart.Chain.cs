@@ -1,33 +1,32 @@
 namespace LetterMeadow.Game.Level;
 
+// What follows the celebration: each running event, the chapter's gift, the way out. A panel keeps the chain waiting.
 public sealed partial class GameFinishPart
 {
-    /// <summary>After the celebration: each running event, the chapter's gift, the way out. Panels keep it waiting.</summary>
     private IEnumerable<Step> RunChain()
     {
-        if (Data.GetIsUnlockWordRaceFunction())
-            yield return Run(WordRace.ShowWordRaceButtonEvent(game.MedalCount));
-        else if (Data.GetIsShowWordRaceUnlockPanel(IsShowUnlock: true))
-            yield return Run(WordRace.Announce());
+        yield return Run(WordRace.ShowWordRaceButtonEvent(game.MedalCount));
+        yield return Run(ShowSpecialButtonEvent());
+        yield return Run(ComboMaster.AddComboMasterSlider(levelnum, game.ComboMaterCombo, game.AddComboPart));
+        yield return Run(GiftPart.AddGiftSliderValue());
+        if (GiftPart.Gift.IsWon)
+            GiftPanel.ShowGiftPanel(GiftPart.Gift, GiftPart.GiftImage, NextLevelLabel, LoadNextScene);
+        else
+            yield return Run(ShowNextButton());
+    }
 
-        // The flower slides in together with the pig, and is watered after it.
-        bool hasFlower = Data.GetIsShowFlowerIcon();
-        if (hasFlower)
+    /// <summary>The coin pig and the flower, which slides in together with the pig and is watered after it.</summary>
+    private IEnumerable<Step> ShowSpecialButtonEvent()
+    {
+        bool isShowFlower = Data.GetIsShowFlowerIcon();
+        if (isShowFlower)
             Flower.ShowFlowerButton(levelnum);
         if (Data.GetIsUnlockCoinPig(out bool isFull, out _))
             yield return Run(CoinPig.ShowCoinPigButton(isFull));
 
         if (Data.IsShowFlowerUnlockPanel())
             yield return Run(Flower.ShowFlowerUnlockPanel());
-        else if (hasFlower)
+        else if (isShowFlower)
             yield return Run(Flower.Grow());
-
-        yield return Run(ComboMaster.AddComboMasterSlider(levelnum, game.ComboMaterCombo, game.AddComboPart));
-
-        yield return GiftPart.AddGiftSliderValue();
-        if (GiftPart.Gift.IsWon)
-            GiftPanel.ShowGiftPanel(GiftPart.Gift, GiftPart.GiftImage, NextLevelLabel, LoadNextScene);
-        else
-            yield return Run(ShowNextButton());
     }
 }

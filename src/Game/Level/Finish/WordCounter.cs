@@ -2,13 +2,13 @@ using LetterMeadow.Game.Core;
 
 namespace LetterMeadow.Game.Level;
 
-/// <summary>The words that the player has found in all levels, in a wreath.</summary>
+/// <summary>The player's word total on the level-complete screen, where it counts up in a blaze of light.</summary>
 public sealed class WordCounter : Node
 {
     private const float SecondsPerWord = 0.05f;
 
     private readonly Node WordLight, confetti;
-    private readonly Label WordText;
+    private readonly WordWreath wreath;
 
     /// <summary>The total on show, which trails the store until it has counted up.</summary>
     private int startsunnum;
@@ -18,10 +18,9 @@ public sealed class WordCounter : Node
         WordLight = new Node().Faded(0).With(Effects.Glow(620), Effects.Rays(760)),
         confetti = Effects.Confetti(80).Hidden(),
         Effects.Sparkles(420, 420, perSecond: 8),
-        new Image(Art.Finish.Wreath),
-        WordText = Ui.Text(TypeScale.Small, 140).At(0, 2).Scaled(1.15f).Set(text => text.Plump = 0.014f));
+        wreath = new WordWreath());
 
-    public void StartAt(int total) => ShowTotal(total, total);
+    public void StartAt(int total) => wreath.ShowTotal(startsunnum = total);
 
     public void Enter() => this.Pop(0.95f, 0.4f, 0.3f, rest: 0.85f);
 
@@ -33,18 +32,12 @@ public sealed class WordCounter : Node
         confetti.Show();
     }
 
-    private void ShowTotal(int shown, int final)
-    {
-        startsunnum = shown;
-        WordText.Text = $"{(final < 1000 ? "<size=60>" : "<size=55>")}{shown}</size>\n{Texts.Game_BRILLIANCE}";
-    }
-
     private IEnumerable<Step> BRILLIANCEValueAni(int total)
     {
         while (startsunnum < total)
         {
             PlaySound(AudioEffect.AddScore);
-            ShowTotal(startsunnum + 1, total);
+            wreath.ShowTotal(++startsunnum, total);
             yield return Wait(SecondsPerWord);
         }
     }

@@ -18,7 +18,8 @@ public class ComboMasterTests
     [InlineData(3, 8)]
     public void ThePursesPayOnceForEachPickHoweverOftenTheyAreClicked(int giftLevel, int picks)
     {
-        using var player = Player.OnEmptyStage(45);
+        using var player = Player.AtLevel(45);
+        player.WaitForBoard();
         var (coins, closings) = (Data.GetCoinCount(), 0);
         Panels.Bring<ComboMasterPursePanel>().InitComboMasterPursePanel(giftLevel, () => closings++);
         player.Click("OnCompletedPickButtonClick");
@@ -27,10 +28,11 @@ public class ComboMasterTests
 
         for (var purse = 0; purse < 9; purse++)
         {
+            var before = Holdings();
             player.Click($"OnPurseButtonClick{purse}");
+            var after = Holdings();
             player.Click($"OnPurseButtonClick{purse}");
-            var grants = player.Platform.Events.Count(logged => logged.Name.StartsWith("asset:add:", StringComparison.Ordinal));
-            Assert.Equal(Math.Min(purse + 1, picks), grants);
+            Assert.Equal((purse < picks, after), (after > before, Holdings()));
         }
 
         player.Click("OnCollectButtonClick");
@@ -38,5 +40,8 @@ public class ComboMasterTests
         player.Click(player.Runtime.Pointer.Position);
         player.Wait(2);
         Assert.Equal((Data.GetCoinCount(), 1), (HeadManager.instance!.ShownCoins, closings));
+        Assert.DoesNotContain(player.Platform.Events, logged => logged.Name.StartsWith("asset:add:", StringComparison.Ordinal));
+
+        static int Holdings() => new[] { DropKind.Coin, DropKind.Refresh, DropKind.Magic, DropKind.Brush }.Sum(kind => Data.GetDropCount(kind));
     }
 }

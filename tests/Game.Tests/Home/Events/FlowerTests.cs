@@ -10,7 +10,7 @@ public class FlowerTests
     [Fact]
     public void AFilledStageGivesWayToTheNext()
     {
-        using var player = Player.OnEmptyStage(Level);
+        using var player = Player.AtHome(Level);
         (int Levels, FlowerStage Stage)[] cases =
             [(0, new(0, 0, 5)), (4, new(0, 4, 5)), (5, new(1, 0, 10)), (14, new(1, 9, 10)), (15, new(2, 0, 15)), (60, new(3, 30, 30))];
 
@@ -74,7 +74,8 @@ public class FlowerTests
     [Fact]
     public void ACancelledSharePaysNothingAndASuccessfulOnePaysOnce()
     {
-        using var player = Player.OnEmptyStage(Level);
+        using var player = Player.AtHome(Level);
+        player.WaitForHome();
         var (coins, closings) = (Data.GetCoinCount(), 0);
         Panels.Bring<FlowerSharePanel>().ShowFlowerSharePanel(Vector2.Zero, () => closings++);
 

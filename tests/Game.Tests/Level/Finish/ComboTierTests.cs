@@ -16,6 +16,6 @@ public class ComboTierTests
     {
         var tier = ComboTier.Of(total, [20, 50, 90, 140]);
 
-        Assert.Equal((shown, text, purse), (tier.Index, tier.ProgressText, tier.PurseIndex));
+        Assert.Equal((shown, text, purse), (tier.ComboGiftLevel, tier.ProgressText, tier.PurseIndex));
     }
 }

@@ -105,9 +105,9 @@ public class EventChainTests
         player.PassPanelsUntil(player.IsShown<ComboMasterPursePanel>, "the purses");
         Assert.Contains("Pick 8 purses", player.Reads());
 
-        int grants = Grants(player);
         player.WaitForNext();
-        Assert.Equal((1, 8), (Passed<UnlockComboMasterPanel>(player), Grants(player) - grants));
+        int picks = player.Sounds.Count(clip => clip == AudioClips.Of(AudioEffect.ComboMasterClickPurse));
+        Assert.Equal((1, 8), (Passed<UnlockComboMasterPanel>(player), picks));
         Assert.Contains("Lv.60", player.Reads());
         Assert.False(Data.GetIsUnlockComboMatser());
     }
@@ -172,7 +172,4 @@ public class EventChainTests
     }
 
     private static int Passed<T>(Player player) => player.PassedPanels.OfType<T>().Count();
-
-    private static int Grants(Player player) =>
-        player.Platform.Events.Count(logged => logged.Name.StartsWith("asset:add:", StringComparison.Ordinal));
 }

@@ -5,7 +5,9 @@ namespace LetterMeadow.Game.Home.Events;
 public sealed partial class ComboMasterPursePanel
 {
     private const int Columns = 3;
-    private const float Pitch = 184;
+
+    /// <summary>From one purse to the next. The rows are the shelves of the stall's picture.</summary>
+    private static readonly Vector2 Pitch = new(170, 196);
 
     private readonly Node CompletedPart, TitlePart, GiftEffect, PursePart, LeftPickPart, PurseGrid;
     private readonly GiftBox GiftPart;
@@ -15,14 +17,15 @@ public sealed partial class ComboMasterPursePanel
 
     public ComboMasterPursePanel() => PanelImage.With(
         CompletedPart = new Node().With(
-            GiftEffect = new Node().At(0, 20).With(Effects.Rays(640), Effects.Glow(480), Effects.Sparkles(420, 380, perSecond: 10)),
-            GiftPart = new GiftBox().Scaled(2.3f).At(0, 30),
+            GiftEffect = new Node().With(Effects.Rays(860), Effects.Glow(560), Effects.Sparkles(420, 380, perSecond: 10)),
+            GiftPart = new GiftBox().Scaled(2.7f).At(0, 10),
             TitlePart = new TitlePlate(590, out CompletedTitle).At(0, 310),
-            PickButton = Ui.Button(y: -270, OnCompletedPickButtonClick, out PickButtonText, width: 380)),
+            PickButton = Ui.Button(y: -310, OnCompletedPickButtonClick, out PickButtonText, width: 420)),
         PursePart = new Node().With(
-            LeftPickPart = new TitlePlate(440, out LeftPickText).At(0, 370),
-            PurseGrid = new Node().At(0, 24),
-            CollectButton = Ui.Button(y: -340, OnCollectButtonClick, out CollectButtonText)));
+            new Image(Art.Events.Stall).At(0, -20),
+            LeftPickPart = new TitlePlate(420, out LeftPickText).At(0, 392),
+            PurseGrid = new Node().At(0, -4),
+            CollectButton = Ui.Button(y: -392, OnCollectButtonClick, out CollectButtonText)));
 
     private static Vector2 PlaceOf(int index) => new Vector2((index % Columns) - 1, 1 - (index / Columns)) * Pitch;
 

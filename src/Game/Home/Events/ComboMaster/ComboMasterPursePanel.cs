@@ -10,7 +10,9 @@ public sealed partial class ComboMasterPursePanel : PrizePanel
     /// <summary>The outer purses fly out clockwise, starting on the left.</summary>
     private static readonly int[] FlyOrder = [3, 0, 1, 2, 5, 8, 7, 6];
 
-    private readonly List<Purse> coinPurses = [];
+    /// <summary>Where the purses that held coins stand.</summary>
+    private readonly List<Vector2> CoinPos = [];
+
     private int chooseCount;
     private bool clickPurse;
     private Action? CloseEvent;
@@ -113,9 +115,9 @@ public sealed partial class ComboMasterPursePanel : PrizePanel
     private void OpenPurseEvent(int purseIndex)
     {
         var goods = PursePrizes.Draw(chooseCount--, Host.Random.Next(100));
-        Goods.Grant(goods, GrantReason);
+        Goods.Add(goods);
         if (goods.GoodsId == (int)DropKind.Coin)
-            coinPurses.Add(PurseImages[purseIndex]);
+            CoinPos.Add(PurseGrid.ToWorld(PlaceOf(purseIndex)));
         PurseImages[purseIndex].ShowWon(goods);
         ShowPicksLeft();
     }
@@ -135,7 +137,7 @@ public sealed partial class ComboMasterPursePanel : PrizePanel
         CollectButton.IsEnabled = false;
 
         // The flights all take the same time, so they land together; with none, the panel leaves at once.
-        All(coinPurses.ConvertAll(FlyCoins)).Then(() => Leave(CloseEvent));
-        coinPurses.Clear();
+        All(CoinPos.ConvertAll(FlyCoins)).Then(() => Leave(CloseEvent));
+        CoinPos.Clear();
     }
 }

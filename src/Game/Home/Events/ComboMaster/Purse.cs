@@ -16,8 +16,8 @@ public sealed class Purse : Button
     private readonly GoodsView GoodsImage;
 
     public Purse(Action onClick, string name) : base(default, onClick, name) => this.Sized(160).With(
-        DefaultEffect = Effects.Glow(220).Faded(0.45f).Hidden(),
-        GoodsEffect = new Node().At(0, ChoosePosY).Hidden().With(Effects.Rays(220), Effects.Glow(190), Effects.Burst(90)),
+        DefaultEffect = Effects.Glow(200).Faded(0.45f).Hidden(),
+        GoodsEffect = new Node().At(0, ChoosePosY).Hidden().With(Effects.Rays(200), Effects.Glow(190), Effects.Burst(90)),
         PurseImage = new Image(Art.Rewards.Purse).Scaled(1.1f),
         GoodsImage = new GoodsView(116).Hidden());
 

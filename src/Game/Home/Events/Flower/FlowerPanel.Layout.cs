@@ -17,7 +17,7 @@ public sealed partial class FlowerPanel
         new Image(Art.Events.Garden) { CornerRadius = 26 }.Sized(496, 318).At(0, 208).With(
             FlowerSpine = new Skeleton(Art.Rigs.Flower).Scaled(1.45f).At(0, 8),
             Effects.Sparkles(300, 200, perSecond: 3)),
-        EventClock.Create(out FlowerTime).Scaled(0.85f).At(156, 80),
+        new EventClock(out FlowerTime).Scaled(0.85f).At(156, 80),
         Ui.Well(496, 176).At(0, -54).With(FlowerSlider = Ui.Bar(BarWidth).At(-12, -22).With([.. Milestones()])),
         (TipsText = Ui.Paragraph(y: -214, 480, 110, TypeScale.Small + 2)),
         Ui.Button(y: -338, OnGOOKButtonClick, out ButtonText, width: 320),
@@ -30,12 +30,8 @@ public sealed partial class FlowerPanel
         foreach (var length in Data.GetRewardFlowerLevelNumber(out var allLevel))
         {
             levels += length;
-            var gift = new Image(Art.Rewards.Gift1).Fitted(72).At(0, 56);
-            FlowerGiftImages.Add(gift);
-            yield return new Node().At(BarWidth * (((float)levels / allLevel) - 0.5f), 0).With(
-                new Image(Art.Ui.Plate).Sized(4, 26).Tinted(Palette.Cream).Set(notch => notch.IsShown = levels < allLevel),
-                gift,
-                Ui.Text(TypeScale.Small, text: $"{levels}").At(0, -38));
+            FlowerGiftImages.Add(new Image().Fitted(72));
+            yield return Milestone.Create(levels, allLevel, BarWidth, FlowerGiftImages[^1]);
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class FlowerPanel : PanelManager
         FlowerSlider.Value = FlowerStage.PlayedLevels;
         FlowerSpine.Play($"({stage.Index + 1})", loop: true);
         foreach (var (index, gift) in FlowerGiftImages.Index())
-            gift.Sprite = index < stage.Index ? Art.Events.GiftTaken : GiftBox.Sprites[index];
+            gift.Sprite = index < stage.Index ? Milestone.OverGiftSprite : GiftBox.Sprites[index];
 
         FlowerTime.InitTimerStart(time, null, Hide, flower: true);
         ShowPanelEvent();

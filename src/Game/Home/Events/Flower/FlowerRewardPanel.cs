@@ -24,7 +24,7 @@ public sealed partial class FlowerRewardPanel : PrizePanel
 
     private void AddGoodsCount(GoodsInfo goods)
     {
-        Goods.Grant(goods, GrantReason);
+        Goods.Grant(goods, "good:add");
         isHaveCoin = goods.GoodsId == (int)DropKind.Coin;
         GoodsImage.Fill(goods);
     }

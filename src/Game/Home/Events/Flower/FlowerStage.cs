@@ -23,7 +23,7 @@ public readonly record struct FlowerStage(int Index, int Done, int Length)
     public static FlowerStage Current => After(PlayedLevels);
 
     /// <summary>The next level ends the stage and wins its gift.</summary>
-    public bool IsOnLastLevel => Done + 1 == Length;
+    public bool isGetGift => Done + 1 == Length;
 
     public string ProgressText => $"{Done}/{Length}";
 

@@ -2,17 +2,14 @@ using LetterMeadow.Game.Core;
 
 namespace LetterMeadow.Game.Home.Events;
 
-/// <summary>A panel without a frame that stages a prize on the dim layer. The prize is stored before it is shown.</summary>
+/// <summary>A panel without a frame that presents a prize. The prize is stored before it is shown.</summary>
 public abstract class PrizePanel : PanelManager
 {
-    /// <summary>What analytics gives as the reason for an event's prize.</summary>
-    protected const string GrantReason = "good:add";
-
     private readonly CoinCounter coinCounter;
 
     protected PrizePanel()
     {
-        Dim.Color = Palette.Dim.WithAlpha(0.92f);
+        Dim.Add(new PrizeStage());
         coinCounter = PanelImage.Add(new CoinCounter());
     }
 
@@ -25,13 +22,13 @@ public abstract class PrizePanel : PanelManager
         if (coins is null)
             Close(closeEvent);
         else
-            FlyCoins(coins).Then(() => Leave(closeEvent));
+            FlyCoins(coins.WorldPosition).Then(() => Leave(closeEvent));
     }
 
-    protected static Step FlyCoins(Node from)
+    protected static Step FlyCoins(Vector2 from)
     {
         var topBar = Runtime.Current.Get<HeadManager>();
-        return topBar.ShowCoinFlyEffect(from.WorldPosition, topBar.InitHeadInfo);
+        return topBar.ShowCoinFlyEffect(from, topBar.InitHeadInfo);
     }
 
     /// <summary>Closes without a sound.</summary>

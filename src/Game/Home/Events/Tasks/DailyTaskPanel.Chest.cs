@@ -15,6 +15,9 @@ public sealed partial class DailyTaskPanel
     private Step? tooltipTimer;
     private int collects;
 
+    /// <summary>One of the collects that are still being answered filled the top chest.</summary>
+    private bool isTopFilled;
+
     /// <summary>The answer to the latest collect. Each waits for the one before it, so quick collects play in order.</summary>
     private Step? response;
 
@@ -25,6 +28,7 @@ public sealed partial class DailyTaskPanel
     private IEnumerable<Step> Respond(Node star, Vector2 startPos, bool isAddLevel)
     {
         var (number, earlier, chest) = (++collects, response, ChestProgress.Current());
+        isTopFilled |= isAddLevel && chest.IsFull;
         star.WorldPosition = startPos;
         star.Show();
         yield return star.MoveTo(Vector2.Zero, 0.6f);
@@ -39,8 +43,11 @@ public sealed partial class DailyTaskPanel
         ShowChest(chest);
 
         // Only the answer to the latest collect looks at the task, which the later ones have changed.
-        if (number == collects)
-            yield return Run(CheckIsRefreshCurrentTask(isGiftFull: isAddLevel && chest.IsFull));
+        if (number != collects)
+            yield break;
+        var isGiftFull = isTopFilled;
+        isTopFilled = false;
+        yield return Run(CheckIsRefreshCurrentTask(isGiftFull));
     }
 
     private Tween FillSlider(float stars) => GiftStarSlider.ValueTo(stars, (stars - GiftStarSlider.Value) * SecondsPerStar);
@@ -130,14 +137,22 @@ public sealed partial class DailyTaskPanel
 
     private void OnGiftButtonClick()
     {
-        tooltipTimer?.Kill();
-        GiftRewardObject.IsShown = !GiftRewardObject.IsShown;
-        if (!GiftRewardObject.IsShown)
-            return;
+        if (GiftRewardObject.IsShown)
+            HideGiftRewardObject();
+        else
+            ShowGiftRewardGoods(ChestProgress.Current().Filling);
+    }
 
-        var gift = ChestProgress.Current().Filling;
-        ShowGiftRewardGoods(gift.RewardGoods.Select((id, index) =>
-            new GoodsInfo(id, id == (int)DropKind.Coin ? Data.GetTaskCurrentGiftCoinNum() : gift.RewardCount[index])));
+    private void ShowGiftRewardGoods(TaskGift giftinfo)
+    {
+        GiftRewardObject.Fill(Goods.Lines(giftinfo.RewardGoods, giftinfo.RewardCount, Data.GetTaskCurrentGiftCoinNum()));
+        GiftRewardObject.Show();
         tooltipTimer = After(TooltipSeconds, GiftRewardObject.Hide);
+    }
+
+    private void HideGiftRewardObject()
+    {
+        tooltipTimer?.Kill();
+        GiftRewardObject.Hide();
     }
 }

@@ -4,14 +4,13 @@ namespace LetterMeadow.Game.Home.Events;
 
 public sealed partial class DailyTaskPanel
 {
-    private const float TooltipPitch = 92;
-
     private readonly Label TitleText, GiftTipsText, GiftStarText, GiftLevelText, ExtraTaskTitle, ExtraLockText;
     private readonly TimeController TaskTime;
-    private readonly Skeleton TimeSpine;
+    private readonly EventClock Clock;
     private readonly Slider GiftStarSlider;
     private readonly Image GiftObject;
-    private readonly Node GiftLevelPlate, GiftRewardObject, LevelUpEffect;
+    private readonly Node GiftLevelPlate, LevelUpEffect;
+    private readonly GoodsBubble GiftRewardObject;
     private readonly TaskCtrl[] CurrentTasks;
     private readonly TaskCtrl ExtraTask;
     private readonly TaskGiftPanel RewardGiftPanel;
@@ -31,9 +30,7 @@ public sealed partial class DailyTaskPanel
                 GiftTipsText = Ui.Paragraph(y: 26, width: 310, height: 70, TypeScale.Small + 1).Set(tips => tips.X = 80),
                 GiftStarSlider = Ui.Bar(280, 44, out GiftStarText, Palette.Sun).At(96, -48).With(
                     new Image(Art.Goods.Star).Sized(62).At(-144, 3))),
-            Ui.Pill(190, 42, Palette.Slate).At(86, 354).With(
-                TimeSpine = new Skeleton(Art.Rigs.Clock, "tick").Scaled(0.52f).At(-86, 3),
-                TaskTime = new TimeController(new Label("", TypeScale.Small + 1) { Width = 140 }).At(16, 0)),
+            (Clock = new EventClock(out TaskTime).Scaled(0.92f).At(86, 354)),
             new Button(default, OnGiftButtonClick).Sized(170).At(chestPlace).With(GiftObject = new Image().Fitted(160)),
             (GiftLevelPlate = Ui.Pill(140, 34, Palette.Slate).At(chestPlace.X, 184).With(
                 GiftLevelText = new Label("", TypeScale.Tiny + 2) { Width = 120 })),
@@ -50,20 +47,8 @@ public sealed partial class DailyTaskPanel
                 },
                 ExtraTask = new(this, 0)),
             new Node().At(chestPlace).With([LevelUpEffect = Effects.Burst(130, 20), .. GiftStars]),
-            (GiftRewardObject = new Node().At(chestPlace.X, 100)),
+            (GiftRewardObject = new GoodsBubble(pointsUp: true).At(chestPlace.X, 166)),
         }.At(0, -12);
         this.With(RewardGiftPanel = new(this), TitleCoinPart = new CoinCounter());
-    }
-
-    /// <summary>Fills the bubble under the chest, which grows to the right with its goods.</summary>
-    private void ShowGiftRewardGoods(IEnumerable<GoodsInfo> lines)
-    {
-        Node[] icons = [.. lines.Select(goods => Ui.GoodsIcon(72, out var picture, out var count)
-            .Set(_ => (picture.Sprite, count.Text) = (Goods.Picture(goods.GoodsId), $"x{goods.GoodsNum}")))];
-        var width = 40 + (icons.Length * TooltipPitch);
-        var shift = Math.Max(0, (width / 2) - 100);
-        GiftRewardObject.DestroyChildren();
-        GiftRewardObject.Add(Ui.Bubble(width, 116, -shift, pointsUp: true).At(shift, 0).With(
-            new Row(TooltipPitch - 72).At(0, 8).With(icons)));
     }
 }

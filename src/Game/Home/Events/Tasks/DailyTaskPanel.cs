@@ -132,7 +132,7 @@ public sealed partial class DailyTaskPanel : PanelManager
     {
         ShowRows();
         ShowChest(ChestProgress.Current());
-        TaskTime.InitTodayTime(GetTodayTime(), () => TimeSpine.Speed = 1, null, OnMidnight);
+        TaskTime.InitTodayTime(GetTodayTime(), () => Clock.TimeSpine.Speed = 1, null, OnMidnight);
     }
 
     private void ShowRows()
@@ -158,10 +158,11 @@ public sealed partial class DailyTaskPanel : PanelManager
     private void StopAnimations()
     {
         KillTweens();
+        isTopFilled = false;
         foreach (var node in (Node[])[RewardGiftPanel, TitleCoinPart, GiftRewardObject, LevelUpEffect, .. GiftStars])
             node.Hide();
         foreach (var row in (TaskCtrl[])[.. CurrentTasks, ExtraTask])
             (row.Y, row.Alpha) = (0, 1);
-        (TimeSpine.Speed, GiftObject.Scale, GiftObject.Y) = (0, 1, 0);
+        (Clock.TimeSpine.Speed, GiftObject.Scale, GiftObject.Y) = (0, 1, 0);
     }
 }

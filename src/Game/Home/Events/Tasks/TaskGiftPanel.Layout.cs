@@ -18,8 +18,7 @@ public sealed partial class TaskGiftPanel
     {
         (this.board, IsModal, IsShown) = (board, true, false);
         this.With(
-            new Veil(Palette.Night.Darker(0.25f)),
-            Effects.Glow(1100, Palette.Plum).Faded(0.5f),
+            new PrizeStage(),
             Effects.Rays(900).At(0, ChestY + 40).Faded(0.6f),
             Effects.Glow(560).At(0, ChestY + 20),
             new TitlePlate(500, out RewardTitle).At(0, 390),
@@ -43,7 +42,7 @@ public sealed partial class TaskGiftPanel
 
     private void ResetPose()
     {
-        (GiftObject.Sprite, GiftObject.Y, GiftObject.Scale, GiftObject.Rotation) = (ChestPictures.Of(chestLevel), 0, 1, 0);
+        GiftObject.At(0, 0).Scaled(1).Rotated(0).Sprite = ChestPictures.Of(CurrentGiftInfo.Level);
         foreach (var node in (Node[])[Card, TipsGoods, GiftEffects, RevealEffect])
             node.Hide();
         TapHand.Show();
@@ -57,7 +56,7 @@ public sealed partial class TaskGiftPanel
         yield return All(
             GiftObject.MoveYTo(0, 0.1f), GiftObject.Wobble(isLidOn ? 7 : 3, rattle / 6, rattle / 3), GiftObject.ScaleTo(0.9f, rattle));
 
-        GiftObject.Sprite = ChestPictures.Of(chestLevel, isOpen: true);
+        GiftObject.Sprite = ChestPictures.Of(CurrentGiftInfo.Level, isOpen: true);
         GiftEffects.Replay();
         (CardBack.IsShown, CardFace.IsShown) = (true, false);
         Card.At(0, ChestY + 50).Scaled(0.1f).Show();

@@ -9,7 +9,7 @@ public sealed partial class TaskGiftPanel : Node, IUnique
 
     private readonly DailyTaskPanel board;
     private List<GoodsInfo> goods = [];
-    private int chestLevel;
+    private TaskGift CurrentGiftInfo = new();
     private bool isClick;
     private bool isNewDay;
     private Action? OverEvent;
@@ -19,12 +19,8 @@ public sealed partial class TaskGiftPanel : Node, IUnique
     /// <param name="overEvent">Runs when yesterday's chest has gone.</param>
     public void InitTaskGiftPanelInfo(int level, bool isnewday, Action? overEvent)
     {
-        (chestLevel, isNewDay, OverEvent, isClick) = (level, isnewday, overEvent, true);
-        var gift = Data.GetLevelGiftInfo(level);
-        goods = [.. gift.RewardGoods.Select((id, index) =>
-            new GoodsInfo(id, id == (int)DropKind.Coin ? Data.GetTaskRewardGiftCoinNum() : gift.RewardCount[index]))];
-        foreach (var line in goods)
-            Goods.Add((DropKind)line.GoodsId, line.GoodsNum);
+        (CurrentGiftInfo, isNewDay, OverEvent, isClick) = (Data.GetLevelGiftInfo(level), isnewday, overEvent, true);
+        AddGiftRewardGoods();
 
         RewardTitle.Text = Texts.Task_GetRewardTitle;
         ShowRemaining(goods.Count);
@@ -35,7 +31,13 @@ public sealed partial class TaskGiftPanel : Node, IUnique
 
     protected override void OnHidden() => KillTweens();
 
-    private void ShowRemaining(int count) => RemainingGoodsText.Text = $"{Texts.Task_RemainingReward} {count}";
+    private void AddGiftRewardGoods()
+    {
+        goods = Goods.Lines(CurrentGiftInfo.RewardGoods, CurrentGiftInfo.RewardCount, Data.GetTaskRewardGiftCoinNum());
+        goods.ForEach(Goods.Add);
+    }
+
+    private void ShowRemaining(int remainingnum) => RemainingGoodsText.Text = $"{Texts.Task_RemainingReward} {remainingnum}";
 
     private IEnumerable<Step> GiftDefaultMove()
     {
@@ -63,14 +65,18 @@ public sealed partial class TaskGiftPanel : Node, IUnique
 
     private IEnumerable<Step> ShowGoods()
     {
-        foreach (var (index, line) in goods.Index())
-        {
-            SetGoodsInfo(line);
-            yield return All(Run(Open(isLidOn: index == 0)), Run(Announce(remaining: goods.Count - index - 1)));
-            yield return Run(line.GoodsId == (int)DropKind.Coin ? FlyCoins() : PopUp());
-        }
-
+        for (var goodsindex = 0; goodsindex < goods.Count; goodsindex++)
+            yield return Run(MinusGiftCount(goodsindex));
         yield return Run(NoGoodsEvent());
+    }
+
+    /// <summary>Takes one item out of the chest.</summary>
+    private IEnumerable<Step> MinusGiftCount(int goodsindex)
+    {
+        var line = goods[goodsindex];
+        SetGoodsInfo(line);
+        yield return All(Run(Open(isLidOn: goodsindex == 0)), Run(Announce(remaining: goods.Count - goodsindex - 1)));
+        yield return Run(line.GoodsId == (int)DropKind.Coin ? FlyCoins() : PopUp());
     }
 
     private void SetGoodsInfo(GoodsInfo line)

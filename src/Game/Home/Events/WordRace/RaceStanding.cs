@@ -17,9 +17,11 @@ public static class RaceStanding
     /// <summary>The player's medals.</summary>
     public static int Medals => Data.GetPlayerMedalNumber(out _, out _);
 
+    public static int LastGiftMedals => MedalsFor(GiftCount - 1);
+
     /// <summary>The rank of any racer with that many medals. Racers with the same count share a rank.</summary>
-    public static int GetPlayerRank(int medals) =>
-        1 + Data.GetOtherPlayerMedalNumber(out _, out _).Append(Medals).Count(count => count > medals);
+    public static int GetPlayerRank(int playernum) =>
+        1 + Data.GetOtherPlayerMedalNumber(out _, out _).Append(Medals).Count(count => count > playernum);
 
     public static Sprite CupOf(int rank) => CupRankSprites[rank - 1];
 
@@ -42,7 +44,6 @@ public static class RaceStanding
     public static List<GoodsInfo> GoodsOf(int entry)
     {
         var reward = Data.GetWordRaceMedalRewards()[entry];
-        return [.. reward.RewardGoods.Zip(reward.GoodsCount, (id, count) =>
-            new GoodsInfo(id, id == (int)DropKind.Coin ? Data.GetWordRaceRewardsCoinNum(entry) : count))];
+        return Goods.Lines(reward.RewardGoods, reward.GoodsCount, Data.GetWordRaceRewardsCoinNum(entry));
     }
 }

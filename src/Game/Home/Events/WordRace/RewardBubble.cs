@@ -2,26 +2,11 @@ using LetterMeadow.Game.Core;
 
 namespace LetterMeadow.Game.Home.Events;
 
-/// <summary>A speech bubble that shows for a moment what a race reward holds. The node's origin is the tip of its tail.</summary>
-internal sealed class RewardBubble : Node
+/// <summary>Shows for a moment what a race reward holds.</summary>
+/// <param name="id">Tags the bubble's sequence.</param>
+/// <param name="pointsUp">The bubble hangs below its tip.</param>
+internal sealed class RewardBubble(string id, bool pointsUp = false) : GoodsBubble(pointsUp)
 {
-    private const float Pitch = 92;
-    private const float BodyHeight = 112;
-
-    /// <summary>The bubble keeps within this distance of the screen's middle.</summary>
-    private const float Reach = 290;
-
-    private readonly string id;
-    private readonly bool pointsUp;
-
-    /// <param name="id">Tags the bubble's sequence.</param>
-    /// <param name="pointsUp">The bubble hangs below its tip.</param>
-    public RewardBubble(string id, bool pointsUp = false)
-    {
-        (this.id, this.pointsUp) = (id, pointsUp);
-        IsShown = false;
-    }
-
     /// <summary>The reward entry on show, if there is one.</summary>
     public int? Entry { get; private set; }
 
@@ -29,12 +14,7 @@ internal sealed class RewardBubble : Node
     {
         Dismiss();
         Entry = entry;
-        var goods = RaceStanding.GoodsOf(entry);
-        var width = (goods.Count * Pitch) + 36;
-        var shift = Math.Clamp(X, (width / 2) - Reach, Reach - (width / 2)) - X;
-        DestroyChildren();
-        Add(Ui.Bubble(width, BodyHeight, tailX: -shift, pointsUp).At(shift, ((BodyHeight / 2) + 12) * (pointsUp ? -1 : 1)).With(
-            new Row(Pitch - 70).At(-4, 8).With([.. goods.Select(line => new GoodsView(70).Set(view => view.Fill(line)))])));
+        Fill(RaceStanding.GoodsOf(entry));
         Run(GrowHoldShrink()).WithId(id).Then(Dismiss);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class WordRaceGiftPanel : PrizePanel
             slot.Hide();
         foreach (var (line, slot, place) in goods.Zip(GoodsImages, goods.Count == 2 ? Goods2Pos : Goods3Pos))
         {
-            Goods.Grant(line, GrantReason);
+            Goods.Add(line);
             slot.At(place).Fill(line);
             if (line.GoodsId == (int)DropKind.Coin)
                 coinSlot = slot;
@@ -32,6 +32,7 @@ public sealed partial class WordRaceGiftPanel : PrizePanel
 
         TitlePart.Scale = CloseTipsText.Alpha = 0;
         Show();
+        Dim.Faded(0).FadeTo(1, 0.2f);
         After(2, () => TitlePart.Pop(1.2f, 0.4f, 0.2f));
         Run(Unpack(goods));
     }

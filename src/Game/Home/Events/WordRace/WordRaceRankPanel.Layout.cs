@@ -11,7 +11,7 @@ public sealed partial class WordRaceRankPanel
     private static readonly Vector2 GiftRewardPos = new(0, 34);
 
     private readonly Label TitleText, TipsText, MedalCountText, FinishedTipsText, FinishedRankText, FinishedButtonText;
-    private readonly Node RankPart, RunningPart, WordRaceFinishPart;
+    private readonly Node RankPart, WordRaceTimePart, MedalGiftPart, WordRaceFinishPart;
     private readonly Image FinishedCupImage;
     private readonly Slider MedalSlider;
     private readonly TimeController WordRaceTime;
@@ -27,18 +27,17 @@ public sealed partial class WordRaceRankPanel
         BackImage = new Dialog(580, 900, out TitleText, OnCloseButtonClick)
         {
             (RankPart = new Column(4).With([CurrentPlayer = new WordRacePlayer(ShowPlayerInfoPanelEvent), .. OtherPlayer])),
-            (RunningPart = new Node().With(
-                Ui.Well(516, 152).At(0, 310).With(
-                    Effects.Glow(170, Color.White).At(-180, 0),
-                    new Button(Art.Rewards.Cup, OnCupButtonClick).Fitted(124).At(-180, 0).Animated(Animator.Pulse(0.05f, 1.8f)),
-                    TipsText = Ui.Paragraph(y: 30, 350, 68, TypeScale.Small).Set(tips => tips.X = 70),
-                    EventClock.Create(out WordRaceTime).At(46, -38),
-                    new RoundButton(Art.Icons.Info, OnInfomationButtonClick, 52).At(208, -39)),
-                Ui.Well(516, 184).At(0, -312).With(
-                    new Image(Art.Goods.Medal).Fitted(84).At(-204, 16),
-                    MedalCountText = Ui.Text(TypeScale.Large, 84).At(-204, -48),
-                    MedalSlider = Ui.Bar(BarWidth, fill: Palette.Orange).At(26, -24)
-                        .With([.. Enumerable.Range(0, RaceStanding.GiftCount).Select(MedalGift)])))),
+            (WordRaceTimePart = Ui.Well(516, 152).At(0, 310).With(
+                Effects.Glow(170, Color.White).At(-180, 0),
+                new Button(Art.Rewards.Cup, OnCupButtonClick).Fitted(124).At(-180, 0).Animated(Animator.Pulse(0.05f, 1.8f)),
+                TipsText = Ui.Paragraph(y: 30, 350, 68, TypeScale.Small).Set(tips => tips.X = 70),
+                new EventClock(out WordRaceTime).At(46, -38),
+                new RoundButton(Art.Icons.Info, OnInfomationButtonClick, 52).At(208, -39))),
+            (MedalGiftPart = Ui.Well(516, 184).At(0, -312).With(
+                new Image(Art.Goods.Medal).Fitted(84).At(-204, 16),
+                MedalCountText = Ui.Text(TypeScale.Large, 84).At(-204, -48),
+                MedalSlider = Ui.Bar(BarWidth, fill: Palette.Orange).At(26, -24)
+                    .With([.. Enumerable.Range(0, RaceStanding.GiftCount).Select(MedalGift)]))),
             (WordRaceFinishPart = new Node().With(
                 Ui.Well(516, 200).At(0, 286).With(
                     Effects.Rays(196, Color.White).At(-156, 0),
@@ -55,14 +54,10 @@ public sealed partial class WordRaceRankPanel
     /// <summary>A gift stands on the bar at its number of medals, closed or handed out.</summary>
     private Node MedalGift(int index)
     {
-        var medals = RaceStanding.MedalsFor(index);
-        var share = (float)medals / RaceStanding.MedalsFor(RaceStanding.GiftCount - 1);
-        LockGiftObjects.Add(new Button(GiftBox.Sprites[index], () => OnLockGiftButtonClick(index), nameof(OnLockGiftButtonClick) + index));
-        OpenGiftObjects.Add(new Image(Art.Events.GiftTaken));
-        return new Node().At(BarWidth * (share - 0.5f), 0).With(
-            new Image(Art.Ui.Plate).Sized(4, 26).Tinted(Palette.Cream).Set(notch => notch.IsShown = share < 1),
-            LockGiftObjects[index].Sized(80).At(0, 60),
-            OpenGiftObjects[index].Sized(80).At(0, 60),
-            Ui.Text(TypeScale.Small, text: $"{medals}").At(0, -38));
+        var closed = new Button(GiftBox.Sprites[index], () => OnLockGiftButtonClick(index), nameof(OnLockGiftButtonClick) + index);
+        var taken = new Image(Milestone.OverGiftSprite);
+        LockGiftObjects.Add(closed.Sized(80));
+        OpenGiftObjects.Add(taken.Sized(80));
+        return Milestone.Create(RaceStanding.MedalsFor(index), RaceStanding.LastGiftMedals, BarWidth, closed, taken);
     }
 }

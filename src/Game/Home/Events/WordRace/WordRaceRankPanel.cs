@@ -20,7 +20,7 @@ public sealed partial class WordRaceRankPanel : PanelManager
         WordRaceInfomationPanel.Hide();
         PlayerInfoPanel.Hide();
         TitleText.Text = Texts.WordRace_Title;
-        RunningPart.IsShown = !isFinish;
+        WordRaceTimePart.IsShown = MedalGiftPart.IsShown = !isFinish;
         WordRaceFinishPart.IsShown = isFinish;
         RankPart.Position = isFinish ? RankPartFinishPos : RankPartRunningPos;
 
@@ -30,7 +30,6 @@ public sealed partial class WordRaceRankPanel : PanelManager
         else
             ShowRunningRace();
 
-        BackImage.Show();
         if (isTimeOver)
             Show();
         else
@@ -41,10 +40,10 @@ public sealed partial class WordRaceRankPanel : PanelManager
     {
         var medals = Data.GetPlayerMedalNumber(out var name, out var head);
         var rivals = Data.GetOtherPlayerMedalNumber(out var names, out var heads);
-        var most = rivals.Append(medals).Max();
-        CurrentPlayer.InitPlayerInfo(medals, name, head, RaceStanding.GetPlayerRank(medals), isFinish, most);
+        var maxPlayerNum = rivals.Append(medals).Max();
+        CurrentPlayer.InitPlayerInfo(medals, name, head, RaceStanding.GetPlayerRank(medals), isFinish, maxPlayerNum);
         foreach (var (i, row) in OtherPlayer.Index())
-            row.InitPlayerInfo(rivals[i], names[i], heads[i], RaceStanding.GetPlayerRank(rivals[i]), isFinish, most);
+            row.InitPlayerInfo(rivals[i], names[i], heads[i], RaceStanding.GetPlayerRank(rivals[i]), isFinish, maxPlayerNum);
         foreach (var row in OtherPlayer.Prepend(CurrentPlayer).OrderByDescending(row => row.Medals))
             row.BringToFront();
     }
@@ -64,7 +63,7 @@ public sealed partial class WordRaceRankPanel : PanelManager
         TipsText.Text = Texts.WordRace_PanelTips;
         WordRaceTime.InitTimerStart(Data.GetWordRaceUnlockTime(), null, OnTimeOver);
         MedalCountText.Text = $"{medals}";
-        MedalSlider.MaxValue = RaceStanding.MedalsFor(RaceStanding.GiftCount - 1);
+        MedalSlider.MaxValue = RaceStanding.LastGiftMedals;
         MedalSlider.Value = medals;
         for (var gift = 0; gift < RaceStanding.GiftCount; gift++)
         {
@@ -117,8 +116,6 @@ public sealed partial class WordRaceRankPanel : PanelManager
             return;
         }
 
-        // The rows would show through the cup's dim layer.
-        BackImage.Hide();
         Panels.Open<WordRaceGiftPanel>(AudioEffect.BoxBome).InitWordRaceGiftInfo(RaceStanding.CupEntry, () =>
         {
             Hide();

@@ -8,7 +8,7 @@ public sealed partial class WordRaceRulesPanel
 
     public WordRaceRulesPanel()
     {
-        Dim.Color = Palette.Dim.WithAlpha(0.98f);
+        Dim.Add(new PrizeStage());
         BackImage = new Button(default, OnInfoCloseButtonClick) { Size = Canvas.Size, PressedScale = 1 }.With(
             new TitlePlate(450, out InfomationTitle).At(0, 420),
             Rule(0, Art.Brand.Icon, out InfomationTips1),

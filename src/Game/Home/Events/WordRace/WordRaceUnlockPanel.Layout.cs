@@ -16,7 +16,7 @@ public sealed partial class WordRaceUnlockPanel
             Racer(Art.Heads.Fox, -124, -14, 1.3f),
             Racer(Art.Heads.Rabbit, 124, -28, 1.6f),
             Effects.Sparkles(200, 150).At(0, 50)),
-        (WordRaceTimePart = EventClock.Create(out WordRaceTime).At(6, -22)),
+        (WordRaceTimePart = new EventClock(out WordRaceTime).At(6, -22)),
         (TipsText = Ui.Paragraph(y: -130, 460, 136)),
         Ui.Button(y: -266, OnCloseButtonClick, out ButtonText, width: 320),
     };

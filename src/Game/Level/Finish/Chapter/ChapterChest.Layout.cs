@@ -6,25 +6,25 @@ public sealed partial class ChapterChest
 {
     private const float ChestSize = 330;
     private const float GoodsY = 310;
+    private const float ButtonY = -314;
+
+    private static readonly Vector2 ButtonSize = new(380, 96);
 
     /// <summary>Where the flying chest lands.</summary>
     private static readonly Vector2 MoveGift = new(0, -50);
 
-    private readonly Backdrop GiftPanelImage;
     private readonly CoinCounter GiftGoldText;
-    private readonly Node scenery, ShowGift, GiftOpenPart, GiftLight, LightEffect, prize, VideoPart;
+    private readonly Node GiftPanelImage, ShowGift, GiftOpenPart, GiftLight, LightEffect, prize, VideoPart;
     private readonly Image GoodsImage;
     private readonly Label GoodsNumText, VideoText, NoVideoText, GiftNextText;
-    private readonly Button VideoButton, NoVideoButton, GiftNextPart;
+    private readonly TextButton VideoButton, GiftNextButton;
+    private readonly Button NoVideoButton;
 
     public ChapterChest()
     {
         IsModal = true;
         this.Hidden().With(
-            scenery = new Node().With(
-                GiftPanelImage = new Backdrop(),
-                new Veil(Palette.Dim),
-                GiftGoldText = new CoinCounter()),
+            GiftPanelImage = new PrizeStage().With(GiftGoldText = new CoinCounter()),
             GiftOpenPart = new Node().At(MoveGift).Hidden().With(
                 GiftLight = new Node().At(0, GoodsY - 20).With(Effects.Glow(640).Faded(0.7f), Effects.Rays(860)),
                 Effects.Confetti().At(0, 60),
@@ -36,8 +36,9 @@ public sealed partial class ChapterChest
                 LightEffect = Effects.Sparkles(480, 520, perSecond: 10).At(0, 170)),
             ShowGift = new Image(Art.Rewards.Chest4).Fitted(ChestSize),
             VideoPart = new Node().With(
-                VideoButton = Ui.Button(-314, OnGiftVideoButtonClick, out VideoText, 380, icon: Art.Icons.Video).Hidden(),
-                NoVideoButton = Ui.Link(-402, OnGiftNoVideoButtonClick, out NoVideoText, isOnDim: true).Hidden()),
-            GiftNextPart = Ui.Button(-314, OnGiftNextButtonClick, out GiftNextText, 340, icon: Art.Icons.Play).Hidden());
+                VideoButton = new FramedButton(OnGiftVideoButtonClick, ButtonSize, Art.Icons.Video).At(0, ButtonY).Hidden(),
+                NoVideoButton = Ui.Link(-410, OnGiftNoVideoButtonClick, out NoVideoText, isOnDim: true).Hidden()),
+            GiftNextButton = new FramedButton(OnGiftNextButtonClick, ButtonSize, Art.Icons.Play).At(0, ButtonY).Hidden());
+        (VideoText, GiftNextText) = (VideoButton.Caption, GiftNextButton.Caption);
     }
 }

@@ -27,7 +27,6 @@ public sealed partial class ChapterChest : Node
         Goods.Grant(gift.Kind, gift.Amount, "settlement:levelnum5");
         (GoodsImage.Sprite, GoodsNumText.Text) = (Goods.Picture(gift.Kind), $"x{gift.Amount}");
         (VideoText.Text, NoVideoText.Text, GiftNextText.Text) = (Texts.Finish_RewardVideo, Texts.Video_NoWatch, nextLevel);
-        GiftPanelImage.Sprite = Themes.GetCurrentBackImage();
         ShowGift.Scaled(icon.Width * icon.Scale / ChestSize).WorldPosition = icon.WorldPosition;
         icon.Hide();
         Show();
@@ -36,7 +35,7 @@ public sealed partial class ChapterChest : Node
 
     private IEnumerable<Step> Open()
     {
-        scenery.Faded(0).FadeTo(1, 0.3f);
+        GiftPanelImage.Faded(0).FadeTo(1, 0.3f);
         ShowGift.ScaleTo(1, 0.55f);
         yield return ShowGift.MoveTo(MoveGift, 0.6f);
 
@@ -50,7 +49,7 @@ public sealed partial class ChapterChest : Node
         if (!gift.IsCoins)
         {
             yield return Wait(1.5f);
-            yield return GiftNextPart.PopIn(1.1f, 0.4f, 0.2f);
+            yield return GiftNextButton.PopIn(1.1f, 0.4f, 0.2f);
             yield break;
         }
 
@@ -77,7 +76,7 @@ public sealed partial class ChapterChest : Node
         (GoodsImage.Sprite, GoodsNumText.Text) = (Art.Goods.CoinsLarge, $"x{gift.Amount + VideoCoins}");
         prize.Pop(1.2f, 0.2f, 0.2f);
         VideoPart.Hide();
-        GiftNextPart.Show();
+        GiftNextButton.Show();
         cilcknext = true;
     }
 
@@ -104,7 +103,7 @@ public sealed partial class ChapterChest : Node
         }
 
         VideoButton.Animator = null;
-        foreach (var button in (Node[])[VideoButton, NoVideoButton, GiftNextPart])
+        foreach (var button in (Node[])[VideoButton, NoVideoButton, GiftNextButton])
             button.ScaleTo(0, 0.3f);
         yield return Wait(0.1f);
         LightEffect.Hide();

@@ -26,22 +26,25 @@ public sealed class ChapterGiftBar : Node
     {
         Gift = gift;
         SliderTitle.Text = Texts.Game_Reward;
-        (GiftSlider.MaxValue, GiftSlider.Value) = (gift.Length, gift.Place - 1);
-        SliderText.Text = $"{gift.Place - 1}/{gift.Length}";
+        (GiftSlider.MaxValue, GiftSlider.Value) = (gift.sliderMaxValue, gift.sliderFillValue - 1);
+        SliderText.Text = $"{gift.sliderFillValue - 1}/{gift.sliderMaxValue}";
     }
 
     /// <summary>Pops the bar in and adds the finished level to it.</summary>
-    public Step AddGiftSliderValue() => Run(Fill());
-
-    private IEnumerable<Step> Fill()
+    public IEnumerable<Step> AddGiftSliderValue()
     {
         yield return this.Pop(1.1f, 0.4f, 0.2f);
         GiftEffect.Show();
         PlaySound(AudioEffect.AddSlider);
-        yield return GiftSlider.ValueTo(Gift.Place, 0.5f);
-
+        yield return GiftSlider.ValueTo(Gift.sliderFillValue, 0.5f);
         GiftEffect.IsEmitting = false;
-        SliderText.Text = $"{Gift.Place}/{Gift.Length}";
+        yield return Run(ChapterGiftSliderEvent());
+    }
+
+    /// <summary>The new count pops. A chest waits for that; Next does not.</summary>
+    private IEnumerable<Step> ChapterGiftSliderEvent()
+    {
+        SliderText.Text = $"{Gift.sliderFillValue}/{Gift.sliderMaxValue}";
         if (Gift.IsWon)
             yield return SliderText.Pop(1.2f, 0.2f, 0.15f);
         else

@@ -23,7 +23,9 @@ public sealed class CoinPigStep : Node
             yield break;
         }
 
+        CoinPigObject.Pig.Speed = 0;
         yield return CoinPigObject.SlideInFromRight();
+        CoinPigObject.Pig.Speed = 1;
         PlaySound(AudioEffect.CoinPigFlyCoin);
         CoinPigObject.Pig.Play(isfull ? "add-full" : "add");
         CoinPigObject.Pig.Completion().Then(CoinPigObject.RefreshCoinPigState);

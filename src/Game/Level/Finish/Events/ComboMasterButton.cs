@@ -38,6 +38,8 @@ public sealed class ComboMasterButton : EventButton
         set => ComboGiftImage.Animator!.Enabled = value;
     }
 
+    private bool isshowcombotips => ComboGiftTipsPart.IsShown;
+
     public void ShowLocked(ComboMasterInfo window)
     {
         ComboGiftImage.Sprite = Art.Rewards.GiftLocked;
@@ -48,7 +50,7 @@ public sealed class ComboMasterButton : EventButton
 
     public void ShowRunning(ComboMasterInfo window, ComboTier tier)
     {
-        ComboGiftImage.Sprite = GiftBox.Sprites[tier.Index];
+        ComboGiftImage.Sprite = GiftBox.Sprites[tier.ComboGiftLevel];
         UnLockLevelText.Text = $"{Texts.ComboMaster_GiftUnlockTips}{window.EndLevel}";
         (ComboMasterSlider.MaxValue, ComboMasterSlider.Value, ComboMasterValue.Text) = (tier.Size, tier.Done, tier.ProgressText);
         SetLocked(false);
@@ -57,7 +59,7 @@ public sealed class ComboMasterButton : EventButton
     /// <summary>Says for a moment when the next window starts, unless it is saying so already.</summary>
     public void ShowTip()
     {
-        if (!ComboGiftTipsPart.IsShown)
+        if (!isshowcombotips)
             Run(PlayTip());
     }
 
@@ -72,7 +74,8 @@ public sealed class ComboMasterButton : EventButton
     {
         yield return ComboGiftTipsPart.PopIn(1.1f, 0.24f, 0.12f);
         yield return Wait(1.5f);
-        yield return ComboGiftTipsPart.ScaleTo(0, 0.1f);
-        ComboGiftTipsPart.Hide();
+        yield return HideCombMasterGiftTips();
     }
+
+    private Step HideCombMasterGiftTips() => ComboGiftTipsPart.ScaleTo(0, 0.1f).Then(ComboGiftTipsPart.Hide);
 }

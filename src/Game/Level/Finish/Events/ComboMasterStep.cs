@@ -56,7 +56,8 @@ public sealed class ComboMasterStep : Node
         counter.SlideIn(0.3f);
         yield return ComboMasterPart.PopIn(1.1f, 0.4f, 0.2f);
         yield return Run(ComboMasterAddMove(counter));
-        yield return Run(tier.Reached > before.Reached ? ReachTier(before, isEndLevel) : FillTier());
+        bool isChangeLevel = tier.Reached > before.Reached;
+        yield return Run(isChangeLevel ? ReachTier(before, isEndLevel) : FillTier());
         if (isEndLevel)
             yield return Run(ShowComboMasterPursePanel(tier.PurseIndex));
     }
@@ -83,7 +84,7 @@ public sealed class ComboMasterStep : Node
     {
         yield return Bar.ValueTo(tier.Done, 0.5f);
         BarText.Text = tier.ProgressText;
-        yield return tier.IsFull ? Gift.Pop(1.1f, 0.1f, 0.1f) : BarText.Pop(1.2f, 0.2f, 0.15f);
+        yield return tier.ComboIsFull ? Gift.Pop(1.1f, 0.1f, 0.1f) : BarText.Pop(1.2f, 0.2f, 0.15f);
     }
 
     private IEnumerable<Step> ReachTier(ComboTier before, bool isEndLevel)
@@ -101,8 +102,8 @@ public sealed class ComboMasterStep : Node
 
     private IEnumerable<Step> BeginNextTier()
     {
-        Gift.Sprite = GiftBox.Sprites[tier.Index];
-        if (tier.IsFull)
+        Gift.Sprite = GiftBox.Sprites[tier.ComboGiftLevel];
+        if (tier.ComboIsFull)
             yield break;
         Bar.Value = Bar.MaxValue = tier.Size;
         yield return Bar.ValueTo(tier.Done, 0.3f);
@@ -130,6 +131,9 @@ public sealed class ComboMasterStep : Node
         if (ComboMasterPart.ComboIsLock)
             ComboMasterPart.ShowTip();
         else
-            Panels.Bring<UnlockComboMasterPanel>().InitUnlockComboMasterPanel(isUnlock: false, levelnum, tier.IsFull, tier.Index, null);
+            ShowPath();
     }
+
+    private void ShowPath() => Panels.Bring<UnlockComboMasterPanel>()
+        .InitUnlockComboMasterPanel(isUnlock: false, levelnum, tier.ComboIsFull, tier.ComboGiftLevel, okEvent: null);
 }

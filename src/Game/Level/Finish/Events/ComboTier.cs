@@ -2,13 +2,13 @@ namespace LetterMeadow.Game.Level;
 
 /// <summary>Where a total of combos stands among a combo-master window's tiers.</summary>
 /// <param name="Reached">How many tiers it has reached.</param>
-/// <param name="IsFull">It has reached them all.</param>
+/// <param name="ComboIsFull">It has reached them all.</param>
 /// <param name="Done">Its combos within the tier on show, never more than <paramref name="Size"/>.</param>
 /// <param name="Size">The combos that the tier on show takes.</param>
-public readonly record struct ComboTier(int Reached, bool IsFull, int Done, int Size)
+public readonly record struct ComboTier(int Reached, bool ComboIsFull, int Done, int Size)
 {
     /// <summary>The tier on show, from 0: the first that is not reached, or else the last.</summary>
-    public int Index => IsFull ? Reached - 1 : Reached;
+    public int ComboGiftLevel => ComboIsFull ? Reached - 1 : Reached;
 
     /// <summary>The highest tier reached; -1 for none, which wins nothing.</summary>
     public int PurseIndex => Reached - 1;

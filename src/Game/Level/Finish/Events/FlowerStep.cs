@@ -44,7 +44,7 @@ public sealed class FlowerStep : Node
         stage = FlowerStage.After(Math.Min(FlowerStage.PlayedLevels, allLevels) - 1);
         FlowerButton.ShowStage(stage);
         int number = stage.Index + 1;
-        FlowerSpine.Play(stage.IsOnLastLevel ? $"{number}-{number + 1}" : $"{number}.{number}");
+        FlowerSpine.Play(stage.isGetGift ? $"{number}-{number + 1}" : $"{number}.{number}");
         FlowerSpine.Speed = 0;
         FlowerButton.SlideInFromRight();
     }
@@ -59,13 +59,13 @@ public sealed class FlowerStep : Node
         WaterSpines.Hide();
         AddWaterEffect.Show();
         PlaySound(AudioEffect.FlowerWaterAdd);
-        if (!stage.IsOnLastLevel)
+        if (!stage.isGetGift)
             Run(PlayThenSway(stage.Index));
         var watered = stage with { Done = stage.Done + 1 };
         yield return FlowerButton.FlowerLevelSlider.ValueTo(watered.Done, 0.3f);
 
         FlowerButton.FlowerLevelText.Text = watered.ProgressText;
-        if (!stage.IsOnLastLevel)
+        if (!stage.isGetGift)
             yield break;
         yield return Run(GiveGift());
         yield return Run(isFinished ? ShowFullBloom() : BeginNextStage());

@@ -24,16 +24,24 @@ public sealed class WordRaceStep : Node
                     new Image(Art.Goods.Medal).Fitted(76))));
     }
 
+    /// <param name="won">The level's medals, which the store holds already.</param>
+    public IEnumerable<Step> ShowWordRaceButtonEvent(int won)
+    {
+        if (Data.GetIsUnlockWordRaceFunction())
+            yield return Run(Advance(won));
+        else if (Data.GetIsShowWordRaceUnlockPanel(IsShowUnlock: true))
+            yield return Run(Announce());
+    }
+
     /// <summary>Tells of the race that has just opened, then brings its button in.</summary>
-    public IEnumerable<Step> Announce()
+    private IEnumerable<Step> Announce()
     {
         yield return WaitFor(Panels.Open<WordRaceUnlockPanel>(AudioEffect.WordRaceOpen).InitWordRaceUnlockPanelInfo);
         WordRaceButton.ShowRace();
         yield return WordRaceButton.SlideInFromLeft();
     }
 
-    /// <param name="won">The level's medals, which the store holds already.</param>
-    public IEnumerable<Step> ShowWordRaceButtonEvent(int won)
+    private IEnumerable<Step> Advance(int won)
     {
         int medals = RaceStanding.Medals;
         int before = medals - won;
@@ -73,14 +81,14 @@ public sealed class WordRaceStep : Node
     private IEnumerable<Step> CountMedals(int before, int medals)
     {
         var (slider, text, cup) = (WordRaceButton.MedalSlider, WordRaceButton.MedalValueText, WordRaceButton.NumberImage);
-        int target = RaceStanding.TargetFor(before);
-        int? gift = medals >= target ? RaceStanding.NextGift(before) : null;
+        int maxvalue = RaceStanding.TargetFor(before);
+        int? openGiftIndex = medals >= maxvalue ? RaceStanding.NextGift(before) : null;
         AddMedalSliderEffect.Show();
-        slider.ValueTo(Math.Min(medals, target), 0.5f);
+        slider.ValueTo(Math.Min(medals, maxvalue), 0.5f);
         yield return WordRaceButton.MedalImage.Pop(1.3f, 0.1f, 0.1f);
 
         yield return text.ScaleTo(1.3f, 0.2f);
-        text.Text = gift is null ? RaceStanding.ProgressText(medals) : $"{target}/{target}";
+        text.Text = openGiftIndex is null ? RaceStanding.ProgressText(medals) : $"{maxvalue}/{maxvalue}";
         yield return text.ScaleTo(1, 0.2f);
         yield return Wait(0.1f);
 
@@ -88,7 +96,7 @@ public sealed class WordRaceStep : Node
         yield return cup.ScaleTo(0.5f, 0.25f);
         cup.Sprite = RaceStanding.CupOf(RaceStanding.GetPlayerRank(medals));
         yield return cup.ScaleTo(1, 0.25f);
-        if (gift is not { } index)
+        if (openGiftIndex is not { } index)
             yield break;
 
         yield return WaitFor(closed => Panels.Open<WordRaceGiftPanel>(AudioEffect.BoxBome).InitWordRaceGiftInfo(index, closed));
