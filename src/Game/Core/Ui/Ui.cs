@@ -32,6 +32,16 @@ public static class Ui
         return button;
     }
 
+    /// <summary>The same in a cream frame, for a button that stands on a landscape.</summary>
+    public static TextButton Framed(
+        float y, Action onClick, out Label text, float width = 300, Sprite icon = default,
+        [CallerArgumentExpression(nameof(onClick))] string name = "")
+    {
+        var button = new FramedButton(onClick, new(width, TextButton.UsualHeight), icon, name) { Y = y };
+        text = button.Caption;
+        return button;
+    }
+
     /// <summary>A quiet way out, such as "No, thanks": text alone. It is white for the dim layer, or dark for a dialog.</summary>
     public static Button Link(
         float y, Action onClick, out Label text, bool isOnDim = false, [CallerArgumentExpression(nameof(onClick))] string name = "")

@@ -42,6 +42,7 @@ public class ComboMasterTests
         Assert.Equal((Data.GetCoinCount(), 1), (HeadManager.instance!.ShownCoins, closings));
         Assert.DoesNotContain(player.Platform.Events, logged => logged.Name.StartsWith("asset:add:", StringComparison.Ordinal));
 
-        static int Holdings() => new[] { DropKind.Coin, DropKind.Refresh, DropKind.Magic, DropKind.Brush }.Sum(kind => Data.GetDropCount(kind));
+        static int Holdings() =>
+            new[] { DropKind.Coin, DropKind.Refresh, DropKind.Magic, DropKind.Brush }.Sum(kind => Data.GetDropCount(kind));
     }
 }

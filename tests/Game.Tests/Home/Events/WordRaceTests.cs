@@ -56,7 +56,7 @@ public class WordRaceTests
         player.Click("OnCloseButtonClick");
         player.WaitUntil(() => player.TopPanel is null);
         Assert.False(player.CanPress("OnWordRaceButtonClick"));
-        Assert.Equal(0, player.CountOf("asset:add:2001"));
+        Assert.DoesNotContain(player.Platform.Events, logged => logged.Name == "asset:add:2001");
 
         player.Restart();
         player.WaitForHome();

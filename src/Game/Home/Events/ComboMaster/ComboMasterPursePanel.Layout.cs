@@ -20,12 +20,12 @@ public sealed partial class ComboMasterPursePanel
             GiftEffect = new Node().With(Effects.Rays(860), Effects.Glow(560), Effects.Sparkles(420, 380, perSecond: 10)),
             GiftPart = new GiftBox().Scaled(2.7f).At(0, 10),
             TitlePart = new TitlePlate(590, out CompletedTitle).At(0, 310),
-            PickButton = Ui.Button(y: -310, OnCompletedPickButtonClick, out PickButtonText, width: 420)),
+            PickButton = Ui.Framed(y: -310, OnCompletedPickButtonClick, out PickButtonText, width: 420)),
         PursePart = new Node().With(
             new Image(Art.Events.Stall).At(0, -20),
             LeftPickPart = new TitlePlate(420, out LeftPickText).At(0, 392),
             PurseGrid = new Node().At(0, -4),
-            CollectButton = Ui.Button(y: -392, OnCollectButtonClick, out CollectButtonText)));
+            CollectButton = Ui.Framed(y: -392, OnCollectButtonClick, out CollectButtonText)));
 
     private static Vector2 PlaceOf(int index) => new Vector2((index % Columns) - 1, 1 - (index / Columns)) * Pitch;
 

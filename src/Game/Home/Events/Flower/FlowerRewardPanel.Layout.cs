@@ -22,5 +22,5 @@ public sealed partial class FlowerRewardPanel
             Effects.Sparkles(420, 380, perSecond: 10)),
         MoveGift = new GiftBox(),
         GoodsImage = new GoodsView(190),
-        RewardButton = Ui.Button(y: -290, OnColletButtonClick, out RewardButtonText));
+        RewardButton = Ui.Framed(y: -290, OnColletButtonClick, out RewardButtonText));
 }

@@ -17,10 +17,10 @@ public sealed partial class FlowerSharePanel
                 new Skeleton(Art.Rigs.Butterfly, "dong-lan").At(-160, 110).Rotated(-24)),
             ShareTipsText = Ui.Paragraph(y: -218, 430, 100, TypeScale.Small + 3)),
         Confetti = Effects.Confetti().At(0, 120),
-        ShareButton = Ui.Button(y: -280, OnShareButtonClick, out ShareButtonText, width: 340, icon: Art.Icons.Share).With(
+        ShareButton = Ui.Framed(y: -280, OnShareButtonClick, out ShareButtonText, width: 340, icon: Art.Icons.Share).With(
             Ui.Badge(out var coins, width: 96).Set(_ => coins.At(10, 0).Text = $"+{ShareCoins}").At(146, 42).With(
                 ShareCoinImage = new Image(Art.Goods.Coin).Sized(46).At(-42, 0))),
-        NoShareButton = Ui.Link(y: -372, OnNoShareButtonClick, out NoShareButtonText, isOnDim: true),
+        NoShareButton = Ui.Link(y: -380, OnNoShareButtonClick, out NoShareButtonText, isOnDim: true),
         FlowerImage = new Image(Art.Rewards.Flower5),
         BlackAnimationImage = new Veil(Color.White));
 }

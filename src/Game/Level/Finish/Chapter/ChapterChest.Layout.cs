@@ -6,9 +6,6 @@ public sealed partial class ChapterChest
 {
     private const float ChestSize = 330;
     private const float GoodsY = 310;
-    private const float ButtonY = -314;
-
-    private static readonly Vector2 ButtonSize = new(380, 96);
 
     /// <summary>Where the flying chest lands.</summary>
     private static readonly Vector2 MoveGift = new(0, -50);
@@ -17,8 +14,7 @@ public sealed partial class ChapterChest
     private readonly Node GiftPanelImage, ShowGift, GiftOpenPart, GiftLight, LightEffect, prize, VideoPart;
     private readonly Image GoodsImage;
     private readonly Label GoodsNumText, VideoText, NoVideoText, GiftNextText;
-    private readonly TextButton VideoButton, GiftNextButton;
-    private readonly Button NoVideoButton;
+    private readonly Button VideoButton, NoVideoButton, GiftNextButton;
 
     public ChapterChest()
     {
@@ -36,9 +32,8 @@ public sealed partial class ChapterChest
                 LightEffect = Effects.Sparkles(480, 520, perSecond: 10).At(0, 170)),
             ShowGift = new Image(Art.Rewards.Chest4).Fitted(ChestSize),
             VideoPart = new Node().With(
-                VideoButton = new FramedButton(OnGiftVideoButtonClick, ButtonSize, Art.Icons.Video).At(0, ButtonY).Hidden(),
+                VideoButton = Ui.Framed(-314, OnGiftVideoButtonClick, out VideoText, 380, Art.Icons.Video).Hidden(),
                 NoVideoButton = Ui.Link(-410, OnGiftNoVideoButtonClick, out NoVideoText, isOnDim: true).Hidden()),
-            GiftNextButton = new FramedButton(OnGiftNextButtonClick, ButtonSize, Art.Icons.Play).At(0, ButtonY).Hidden());
-        (VideoText, GiftNextText) = (VideoButton.Caption, GiftNextButton.Caption);
+            GiftNextButton = Ui.Framed(-314, OnGiftNextButtonClick, out GiftNextText, 340, Art.Icons.Play).Hidden());
     }
 }
