@@ -22,8 +22,12 @@ internal static class RubbishCommand
     {
         var saves = SavedGame.AlongTheGame().ToList();
 
-        // Also what is stored only later in the game.
-        var values = saves[^1].Values.Where(stored => stored.Key.Contains(only, StringComparison.Ordinal)).ToList();
+        // All that is stored by the end of the game. Keys that differ only in a level's number or a date are tried by a few.
+        var values = saves[^1].Values
+            .Where(stored => stored.Key.Contains(only, StringComparison.Ordinal))
+            .GroupBy(stored => string.Concat(stored.Key.Where(char.IsLetter)))
+            .SelectMany(family => family.Take(5))
+            .ToList();
         var cases = values.SelectMany(stored => stored.Value is int ? ForNumbers : ForTexts, (stored, rubbish) => (stored.Key, Rubbish: rubbish));
         trials.Run(cases.Index(), entry => $"--key {entry.Item.Key} (with '{entry.Item.Rubbish}')", entry =>
         {

@@ -39,8 +39,14 @@ public abstract class Preference(string name, KeyOptions options)
     }
 }
 
+/// <summary>A whole number. A stored one outside its range is damaged, and reads as the default.</summary>
 public sealed class IntPreference(string name, int defaultValue = 0, KeyOptions options = KeyOptions.None) : Preference(name, options)
 {
+    public int Least { get; init; }
+
+    /// <summary>By default low enough that adding to the value cannot overflow.</summary>
+    public int Most { get; init; } = 2_000_000_000;
+
     public int Value
     {
         get => ValueOr(defaultValue);
@@ -48,7 +54,7 @@ public sealed class IntPreference(string name, int defaultValue = 0, KeyOptions 
     }
 
     /// <summary>For a key whose default depends on the moment it is read.</summary>
-    public int ValueOr(int fallback) => Host.Preferences.GetInt(Key, fallback);
+    public int ValueOr(int fallback) => Host.Preferences.GetInt(Key, fallback) is var value && value >= Least && value <= Most ? value : fallback;
 }
 
 /// <summary>A yes or no, stored as 1 or 0.</summary>

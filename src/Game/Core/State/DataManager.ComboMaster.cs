@@ -17,6 +17,8 @@ public sealed partial class DataManager
 
     private List<ComboMasterInfo> Windows => GameComboMaters.combomatserInfos;
 
+    private ComboMasterInfo SelectedWindow => Windows.ElementAtOrDefault(ComboMaster.Window.Value) ?? Windows[0];
+
     /// <summary>Moves the event on after a finished level, and tells whether the level-complete screen shows it.</summary>
     /// <param name="level">The level just finished.</param>
     /// <param name="isShowUnlock">Show the unlock notice.</param>
@@ -36,7 +38,7 @@ public sealed partial class DataManager
         if (ComboMaster.Running.Value)
         {
             // "At or past": the game may have been closed on the last level's complete screen.
-            isEndLevel = level >= Windows[ComboMaster.Window.Value].EndLevel;
+            isEndLevel = level >= SelectedWindow.EndLevel;
             ComboMaster.Running.Value = !isEndLevel;
             return true;
         }
@@ -55,7 +57,7 @@ public sealed partial class DataManager
     /// <summary>The running or announced window, with its targets scaled to the most combos that its levels can give.</summary>
     public ComboMasterInfo GetCurrentComboMasterInfo()
     {
-        var window = Windows[ComboMaster.Window.Value];
+        var window = SelectedWindow;
 
         // After a switch to a language with fewer levels, the window may lie beyond the list.
         var wordCounts = CurrentWordsData.LevelGrids.Take((window.StartLevel - 1)..window.EndLevel).Select(level => level.LevelWords.Count);

@@ -30,7 +30,7 @@ public sealed partial class DataManager
     /// <summary>The chest level reached today. <paramref name="showGiftLevel"/> is the one being filled, or the last.</summary>
     public int GetTaskGiftLevel(out TaskGift showGiftLevel, out bool isFull)
     {
-        int level = Chest.Level.Value;
+        int level = Math.Min(Chest.Level.Value, GameTasks.taskGifts.Count);
         isFull = level >= GameTasks.taskGifts.Count;
         showGiftLevel = GetLevelGiftInfo(isFull ? GameTasks.taskGifts.Count : level + 1);
         return level;

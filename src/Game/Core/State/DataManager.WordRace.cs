@@ -65,7 +65,7 @@ public sealed partial class DataManager
     {
         int medals = Race.Medals.Value;
         int bracket = Math.Max(0, GameWordRace.numbers.FindIndex(row => row.PlayerRandom[0] <= medals && medals <= row.PlayerRandom[1]));
-        if (Race.Bracket.Value != bracket)
+        if (Race.Bracket.Value != bracket || !AreRivalsWhole())
             DrawRivals(bracket);
 
         playerNames = [.. Race.RivalNames.Value.Split(';')];
@@ -80,8 +80,14 @@ public sealed partial class DataManager
         Race.UnlockLevel.Value = level + LevelsBetweenRaces;
     }
 
+    /// <summary>An entry that is no number reads as -1.</summary>
     private static List<int> ReadNumbers(TextPreference list) =>
-        [.. list.Value.Split(';').Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
+        [.. list.Value.Split(';').Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : -1)];
+
+    private static bool AreRivalsWhole() =>
+        Race.RivalNames.Value.Split(';').Length == RivalCount
+        && ReadNumbers(Race.RivalMedals) is { Count: RivalCount } medals && medals.TrueForAll(count => count >= 0)
+        && ReadNumbers(Race.RivalHeads) is { Count: RivalCount } heads && heads.TrueForAll(head => head is >= 0 and < RacerHeadCount);
 
     private void OpenRace()
     {

@@ -7,7 +7,7 @@ internal static class StateKeys
 {
     public static class Progress
     {
-        public static readonly IntPreference Level = new("currentgamelevelnum", 1, PerLanguage | Mirrored);
+        public static readonly IntPreference Level = new("currentgamelevelnum", 1, PerLanguage | Mirrored) { Least = 1 };
         public static readonly TextPreference SavedLevel = new("gamecurrentlevelworddata", "", PerLanguage | Mirrored);
         public static readonly FlagPreference LastLevelSettled = new("lastlevelissettled", false, PerLanguage | Mirrored);
         public static readonly IntPreference NextCoinLevel = new("lastcoinlevelnum");
@@ -26,9 +26,9 @@ internal static class StateKeys
         public static readonly FlagPreference Prompted = new("dailygameisshowpanel", false, PerLanguage);
         public static readonly IntPreference PromptChecks = new("dailygamepanellevelnum", 0, PerLanguage);
         public static readonly IntPreference Month = new("dailymonthinfo", 0, PerLanguage);
-        public static readonly IntPreference PhotoKind = new("dailycurrentkindid", 0, PerLanguage);
-        public static readonly IntPreference Level = new("currentgamedailylevel", 1, PerLanguage);
-        public static readonly IntPreference Stars = new("dailystarcount", 0, PerLanguage);
+        public static readonly IntPreference PhotoKind = new("dailycurrentkindid", 0, PerLanguage) { Least = -100_000, Most = 100_000 };
+        public static readonly IntPreference Level = new("currentgamedailylevel", 1, PerLanguage) { Least = 1 };
+        public static readonly IntPreference Stars = new("dailystarcount", 0, PerLanguage) { Most = 3 };
         public static readonly IntPreference StarIndex = new("dailystarindex", 0, PerLanguage);
         public static readonly FlagPreference ResultShown = new("dailyshowfinish", false, PerLanguage);
         public static readonly FlagPreference Unlocked = new("dailyisshownum", false, PerLanguage);
@@ -87,8 +87,10 @@ internal static class StateKeys
 
     public static class Tasks
     {
-        public static readonly IntPreference Current = new("currenttaskid", (int)TaskKind.FinishLevel);
-        public static readonly IntPreference ExtraTask = new("currentextrataskid");
+        public static readonly IntPreference Current =
+            new("currenttaskid", (int)TaskKind.FinishLevel) { Least = (int)TaskKind.FinishLevel, Most = (int)TaskKind.ColletCoins };
+        public static readonly IntPreference ExtraTask =
+            new("currentextrataskid") { Least = (int)TaskKind.SpendCoins, Most = (int)TaskKind.BeginOrEndLetter };
         public static readonly FlagPreference ExtraCollected = new("extrataskrewardstate");
         public static readonly TextPreference ContainLetter = new("taskcontainletterkey", "1");
         public static readonly TextPreference BeginEndLetter = new("taskbeginendletterkey", "1");
@@ -189,7 +191,7 @@ internal static class StateKeys
         public static readonly FlagPreference Finished = new("wordraceisfinished");
         public static readonly MomentPreference Start = new("wordraceunlocktime");
         public static readonly TextPreference Name = new("wordraceplayername", DataManager.DefaultRacerName);
-        public static readonly IntPreference Head = new("wordraceplayerheadindex");
+        public static readonly IntPreference Head = new("wordraceplayerheadindex") { Most = DataManager.RacerHeadCount - 1 };
         public static readonly IntPreference Medals = new("wordraceplayermedalnumber");
         public static readonly IntPreference Bracket = new("wordraceplayersectioninum", -1);
         public static readonly TextPreference RivalMedals = new("wordraceotherplayernumberinfo");

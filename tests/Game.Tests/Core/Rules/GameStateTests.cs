@@ -23,6 +23,40 @@ public class GameStateTests : RulesTest
     }
 
     [Theory]
+    [InlineData("Englishcurrentgamelevelnum", -7)]
+    [InlineData("Englishextralevel", -7)]
+    [InlineData("gamecoinnum", int.MaxValue)]
+    [InlineData("currenttaskid", 4321)]
+    [InlineData("currentextrataskid", 101)]
+    [InlineData("dailytaskgiftlevel", -7)]
+    [InlineData("combomasterinfoindex", 4321)]
+    [InlineData("wordraceplayerheadindex", 8)]
+    [InlineData("wordraceotherplayernumberinfo", "1;2;x;4")]
+    [InlineData("wordraceotherplayernameinfo", "")]
+    [InlineData("wordraceotherplayerheadindexinfo", "1;2;3;8")]
+    public void A_damaged_value_counts_as_missing(string key, object rubbish)
+    {
+        var sound = Read();
+
+        Preferences.Values[key] = rubbish;
+        Restart();
+
+        Assert.Equal(sound, Read());
+
+        object[] Read()
+        {
+            Data.GetPlayerMedalNumber(out _, out int head);
+            var medals = Data.GetOtherPlayerMedalNumber(out var names, out var heads);
+            return
+            [
+                Data.GetCurrentLevel(), Data.ExtraFullCount, Data.GetCoinCount(), Data.GetCurrentTaskNoRewardCount(),
+                Data.GetTaskGiftLevel(out _, out _), Data.GetCurrentComboMasterInfo().StartLevel,
+                head, medals.Min() >= 0, names.Count, heads.Max() < DataManager.RacerHeadCount,
+            ];
+        }
+    }
+
+    [Theory]
     [InlineData(CountryType.IOS)]
     [InlineData(CountryType.English)]
     public void Each_language_has_its_own_progress_and_all_share_the_coins(CountryType build)
