@@ -5,11 +5,12 @@ internal static class ExtraWords
     public const int MaxCount = 60_000;
 
     /// <summary>An inflected form competes for room like a base form that is this much longer.</summary>
-    private const int InflectionHandicap = 2;
+    public const int UsualHandicap = 2;
 
     /// <summary>The accepted level words and as many of the dictionary's as there is room for, in ordinal order.</summary>
     public static List<string> Choose(
-        IEnumerable<DictionaryWord> dictionary, Alphabet alphabet, BlockedWords blocked, IEnumerable<string> accepted, int room = MaxCount)
+        IEnumerable<DictionaryWord> dictionary, Alphabet alphabet, BlockedWords blocked, IEnumerable<string> accepted,
+        int room = MaxCount, int inflectionHandicap = UsualHandicap)
     {
         HashSet<string> chosen = [.. accepted.Where(alphabet.CanSpell)];
         var ranks = dictionary
@@ -23,7 +24,7 @@ internal static class ExtraWords
         foreach (var rank in ranks.TakeWhile(rank => chosen.Count + rank.Count(word => !chosen.Contains(word)) <= room))
             chosen.UnionWith(rank);
         return [.. chosen.Order(StringComparer.Ordinal)];
-    }
 
-    private static int Rank(DictionaryWord word) => word.Tiles.Length + (word.Stem == word.Tiles ? 0 : InflectionHandicap);
+        int Rank(DictionaryWord word) => word.Tiles.Length + (word.Stem == word.Tiles ? 0 : inflectionHandicap);
+    }
 }

@@ -15,7 +15,10 @@ internal interface IWordDictionary
 /// <summary>Where a language's words come from.</summary>
 /// <param name="Code">The language's two-letter code.</param>
 /// <param name="Endings">Inflections that keep an offensive word offensive, for dictionaries that do not name base forms.</param>
-internal sealed record WordSource(string Code, string Package, string Licence, string File, Alphabet Alphabet, string Endings = "")
+/// <param name="InflectionHandicap">More than usual where short inflected forms would crowd out the longer base forms.</param>
+internal sealed record WordSource(
+    string Code, string Package, string Licence, string File, Alphabet Alphabet, string Endings = "",
+    int InflectionHandicap = ExtraWords.UsualHandicap)
 {
     public static WordSource Of(CountryType language) => language switch
     {
@@ -32,8 +35,7 @@ internal sealed record WordSource(string Code, string Package, string Licence, s
         CountryType.Netherlands => new(
             "nl", "wdutch", "BSD-3-Clause", "dict/dutch", Alphabet.Latin("ÄÉÈÊËÏÖÜ", "Ç"), "E S T EN TE TEN JE JES"),
         CountryType.Poland => new(
-            "pl", "wpolish", "CC-BY-4.0", "dict/polish", Alphabet.Latin("ĄĘÓ", "ĆŁŃŚŹŻ"),
-            "A Ą E Ę I O U Y EM IE OM ÓW AMI ACH OWI"),
+            "pl", "hunspell-pl", "Apache-2.0", "hunspell/pl_PL.dic", Alphabet.Latin("ĄĘÓ", "ĆŁŃŚŹŻ"), InflectionHandicap: 3),
         CountryType.Sweden => new(
             "sv", "hunspell-sv", "LGPL-3.0", "hunspell/sv_SE.dic", Alphabet.Latin("ÅÄÖÉ")),
         CountryType.Russia => new(
