@@ -8,7 +8,7 @@ public sealed partial class Player
     /// <summary>A player to whom the first bonus level is being offered.</summary>
     public static Player AtBonusOffer(Action? arrange = null, Machine? machine = null)
     {
-        var player = AtLevel(61, () => { Host.Preferences.SetInt("rewardlevelisunlock", 0); arrange?.Invoke(); }, machine);
+        var player = AtLevel(61, Saves.MakeBonusOfferDue + arrange, machine);
         player.WaitFor<RewardLevelPanel>();
         return player;
     }

@@ -42,6 +42,8 @@ public static partial class Saves
 
     public static void MakeLoginRewardDue() => Notices.RewardedToday.Value = false;
 
+    public static void MakeBonusOfferDue() => BonusOffer.Offered.Value = false;
+
     public static void MakeRatingDue() => Notices.Rated.Value = false;
 
     /// <summary>Makes the tutorial steps of the normal levels due again.</summary>

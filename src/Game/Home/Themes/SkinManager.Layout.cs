@@ -18,8 +18,8 @@ public sealed partial class SkinManager
     public SkinManager(SkinPanel chooser, SkinInfo item)
     {
         (this.chooser, currentInfo, Width) = (chooser, item, Pitch);
-        var face = new Button(Art.Ui.Card, OnSkinButtonClick).Sized(IconSide + 14, IconSide + 18).With(
-            Picture(item.SkinSprite, IconSide).At(0, 2));
+        var IconImage = Picture(item.SkinSprite, IconSide).At(0, 2);
+        var face = new Button(Art.Ui.Card, OnSkinButtonClick).Sized(IconSide + 14, IconSide + 18).With(IconImage);
         if (partindex == SkinPanel.ThemeList)
             face.Add(Ui.Plate(60, 60, Color.White).At(-50, 52).With(Picture(Themes.GetSkinInfo(item.EfffectId).SkinSprite, 52)));
         Add(face.With(
@@ -45,7 +45,7 @@ public sealed partial class SkinManager
         LevelText.IsShown = currentInfo.UnlockType == ByLevel;
         GoldText.Parent!.IsShown = currentInfo.UnlockType == ByCoins;
         VideoText.Parent!.IsShown = currentInfo.UnlockType == ByVideos;
-        ShowMark(Art.Rewards.Lock);
+        ShowMark(SkinPanel.LockSprites);
     }
 
     private void ShowMark(Sprite mark)
@@ -58,7 +58,7 @@ public sealed partial class SkinManager
     private void CelebrateUnlock()
     {
         UnlockEffect.Show();
-        ShowMark(Art.Home.Checked);
+        ShowMark(SkinPanel.CheckedSprites);
     }
 
     /// <summary>The price rises from the tile and the lock fades. The step completes when the price has risen.</summary>

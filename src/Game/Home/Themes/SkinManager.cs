@@ -50,7 +50,7 @@ public sealed partial class SkinManager : Node
         else if (isFirstUnlock)
             pendingMark = After(0.3f, CelebrateUnlock);
         else
-            ShowMark(Art.Home.Checked);
+            ShowMark(SkinPanel.CheckedSprites);
         isFirstUnlock = false;
     }
 

@@ -5,6 +5,9 @@ namespace LetterMeadow.Game.Home;
 
 public sealed partial class SkinPanel
 {
+    /// <summary>The marks on a locked tile and on the chosen one.</summary>
+    public static readonly Sprite LockSprites = Art.Rewards.Lock, CheckedSprites = Art.Home.Checked;
+
     private const float ListWidth = 460;
     private const float ListHeight = 204;
 
