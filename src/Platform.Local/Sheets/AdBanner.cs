@@ -8,13 +8,13 @@ internal sealed class AdBanner : Image
     private readonly Label headline;
     private readonly Label tag;
 
-    public AdBanner() : base(Picture("banner"))
+    public AdBanner() : base(SheetArt.Banner)
     {
         Layer = Engine.Layer.Sheets;
         SortingOrder = -1;
         TakesInput = true;
         Y = (Height - Canvas.Height) / 2;
-        Add(new Image(Picture("balloon")).Fitted(72).At(-250, 2));
+        Add(new Image(SheetArt.Balloon).Fitted(72).At(-250, 2));
         headline = Add(Line("", 27, 360, Night).At(0, 13));
         tag = Add(Line("", 17, 360, Slate).At(0, -19));
     }

@@ -11,15 +11,15 @@ public class AdSheet : Sheet
     {
         this.onClosed = onClosed;
         this.With(
-            new Backdrop(Picture("ad-sky")),
-            new Image(Picture("balloon")).At(-200, 330).Scaled(0.3f).Animated(Animator.Bob(8, 5)),
-            new Image(Picture("balloon")).At(20, 190).Animated(Animator.Bob(16, 4)),
-            new Image(Plate).Sized(560, 190).At(0, -330).With(
+            new Backdrop(SheetArt.AdSky),
+            new Image(SheetArt.Balloon).At(-200, 330).Scaled(0.3f).Animated(Animator.Bob(8, 5)),
+            new Image(SheetArt.Balloon).At(20, 190).Animated(Animator.Bob(16, 4)),
+            new Image(SheetArt.Plate).Sized(560, 190).At(0, -330).With(
                 Line(Texts[SheetText.AdHeadline], 38, 500, Night).At(0, 42),
                 Paragraph(Texts[SheetText.AdNote], 500, 72).At(0, -32)),
-            new Image(Pill).Sized(220, 52).Tinted(Night.WithAlpha(0.75f)).At(-186, 512).With(
+            new Image(SheetArt.Pill).Sized(220, 52).Tinted(Night.WithAlpha(0.75f)).At(-186, 512).With(
                 Line(Texts[SheetText.AdLabel], 22, 184, Color.White)),
-            CloseButton = new Button(Picture("close"), Cancel).At(260, 512));
+            CloseButton = new Button(SheetArt.Close, Cancel).At(260, 512));
     }
 
     public Button CloseButton { get; }

@@ -4,9 +4,10 @@ namespace LetterMeadow.Platform.Local;
 
 public sealed class LoginSheet : QuestionSheet
 {
-    internal LoginSheet() : base("account", SheetText.LoginTitle, SheetText.LoginNote, SheetText.LoginButton)
+    internal LoginSheet() : base(SheetArt.Account, SheetText.LoginTitle, SheetText.LoginNote, SheetText.LoginButton)
     {
-        NameField = Row.Add(new TextField(Picture("field"), 30, Night) { Placeholder = Texts[SheetText.LoginAccount] }.Sized(RowWidth, 92));
+        NameField = Row.Add(new TextField(SheetArt.Field, 30, Night).Sized(RowWidth, 92));
+        NameField.Placeholder = Texts[SheetText.LoginAccount];
         NameField.Changed += _ => RefreshButton();
         NameField.Submitted += Confirm;
         RefreshButton();

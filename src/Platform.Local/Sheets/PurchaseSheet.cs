@@ -6,7 +6,7 @@ namespace LetterMeadow.Platform.Local;
 public sealed class PurchaseSheet : QuestionSheet
 {
     internal PurchaseSheet(StoreProduct product, string title)
-        : base("store", SheetText.StoreTitle, SheetText.StoreNote, SheetText.StoreBuy)
+        : base(SheetArt.Store, SheetText.StoreTitle, SheetText.StoreNote, SheetText.StoreBuy)
     {
         var price = string.Create(CultureInfo.InvariantCulture, $"{product.Price:0.00} {product.Currency}");
         Row.Add(RowPlate().With(

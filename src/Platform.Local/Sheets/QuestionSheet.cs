@@ -13,16 +13,16 @@ public abstract class QuestionSheet : Sheet
     private readonly Image card;
     private readonly Veil veil;
 
-    protected QuestionSheet(string badge, SheetText title, SheetText note, SheetText confirm)
+    protected QuestionSheet(Sprite badge, SheetText title, SheetText note, SheetText confirm)
     {
         veil = Add(new Veil(Night.WithAlpha(0.62f)));
-        card = Add(new Image(Picture("card")).Sized(592, CardHeight).With(
-            new Image(Picture(badge)).At(0, 236),
+        card = Add(new Image(SheetArt.Card).Sized(592, CardHeight).With(
+            new Image(badge).At(0, 236),
             Line(Texts[title], 36, RowWidth, Night).At(0, 144),
             Paragraph(Texts[note], RowWidth, 72).At(0, 74),
             Row = new Node().At(0, -26),
-            CancelButton = Captioned(new Button(Pill, Cancel).Tinted(Mist), SheetText.Cancel, Night).At(-134, -156),
-            ConfirmButton = Captioned(new Button(Pill, Confirm).Tinted(Accent), confirm, Color.White).At(134, -156)));
+            CancelButton = Captioned(new Button(SheetArt.Pill, Cancel).Tinted(Mist), SheetText.Cancel, Night).At(-134, -156),
+            ConfirmButton = Captioned(new Button(SheetArt.Pill, Confirm).Tinted(Accent), confirm, Color.White).At(134, -156)));
     }
 
     /// <summary>Raised once: true for a confirmation.</summary>
@@ -49,7 +49,7 @@ public abstract class QuestionSheet : Sheet
         card.FadeTo(1, MoveTime / 2);
     }
 
-    protected static Image RowPlate() => new Image(Plate).Sized(RowWidth, 92).Tinted(Mist);
+    protected static Image RowPlate() => new Image(SheetArt.Plate).Sized(RowWidth, 92).Tinted(Mist);
 
     private Button Captioned(Button button, SheetText caption, Color color) =>
         button.Sized(252, 84).With(Line(Texts[caption], 30, 212, color));

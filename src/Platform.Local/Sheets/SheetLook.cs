@@ -9,13 +9,6 @@ internal static class SheetLook
     public static readonly Color Accent = Color.Rgb(0x2274B8);
     public static readonly Color Sun = Color.Rgb(0xFFC531);
 
-    /// <summary>A white box with round corners, for any size and tint.</summary>
-    public static Sprite Plate => Picture("plate");
-
-    public static Sprite Pill => Picture("pill");
-
-    public static Sprite Picture(string name) => new($"sheets/{name}");
-
     public static Label Line(string text, float fontSize, float width, Color color) => new(text, fontSize) { Color = color, Width = width };
 
     public static Label Paragraph(string text, float width, float height) =>

@@ -18,9 +18,9 @@ public sealed class VideoSheet : AdSheet
     internal VideoSheet(Action onRewarded, Action onClosed) : base(onClosed)
     {
         this.onRewarded = onRewarded;
-        Add(new Image(Plate).Sized(560, 96).Tinted(Night.WithAlpha(0.85f)).At(0, -490).With(
+        Add(new Image(SheetArt.Plate).Sized(560, 96).Tinted(Night.WithAlpha(0.85f)).At(0, -490).With(
             countdown = Line("", 26, 500, Color.White).At(0, 16),
-            progress = new Slider(Pill, Pill) { MaxValue = Duration }.Sized(500, 14).Tinted(Slate).At(0, -22)));
+            progress = new Slider(SheetArt.Pill, SheetArt.Pill) { MaxValue = Duration }.Sized(500, 14).Tinted(Slate).At(0, -22)));
         progress.Fill.Color = Sun;
     }
 
