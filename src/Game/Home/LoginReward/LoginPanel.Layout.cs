@@ -36,7 +36,7 @@ public sealed partial class LoginPanel
                         GoodsNumText = Ui.Caption(TypeScale.Huge - 8, outline: Palette.Ink).At(0, -76),
                         Effects.Burst(190)),
                     Effects.Sparkles(400, 300)),
-                RewardTipsText = Ui.Paragraph(y: -136, width: 380, height: 72, TypeScale.Body - 2),
+                RewardTipsText = Ui.Paragraph(y: -136, width: 460, height: 72, TypeScale.Body - 2),
                 VideoPart = new Node().With(
                     Ui.Button(y: -228, OnVideoButtonClick, out VideoButtonText, 340, Palette.Orange, Art.Icons.Video),
                     Ui.Link(y: -306, OnNoVideoButtonClick, out NOVideoButtonText)),

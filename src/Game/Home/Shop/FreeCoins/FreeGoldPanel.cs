@@ -121,6 +121,3 @@ public partial class FreeGoldPanel : PanelManager
         CloseWithGoods(WatchEvent);
     }
 }
-
-/// <summary>The offer to a player who leaves the shop.</summary>
-public sealed class ShopGoldPanel() : FreeGoldPanel(isDefalut: false);
