@@ -69,9 +69,18 @@ public sealed class LoginRewardTests
             using var player = Player.AtHome(43, Saves.MakeLoginRewardDue, new() { Random = new(seed) });
             var before = AllGoods.ToDictionary(kind => kind, Data.GetDropCount);
             player.Click("OnGiftButtonClick");
+            var prize = Assert.Single(AllGoods, kind => Data.GetDropCount(kind) > before[kind]);
             player.Click("OnNoVideoButtonClick");
+            if (prize != DropKind.Coin)
+            {
+                // The prop's counter names its price until the prize has landed on it.
+                Assert.Equal([$"{Data.GetDropPrice(prize)}"], player.Reads(player.TopPanel));
+                player.Wait(1.2f);
+                Assert.Equal([$"{Data.GetDropCount(prize)}"], player.Reads(player.TopPanel));
+            }
+
             player.WaitUntil(() => player.CanPress("OnStartButtonClick"));
-            won.Add(Assert.Single(AllGoods, kind => Data.GetDropCount(kind) > before[kind]));
+            won.Add(prize);
         }
 
         Assert.Equal(AllGoods.Order(), won.Order());

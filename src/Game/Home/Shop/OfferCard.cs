@@ -7,10 +7,9 @@ namespace LetterMeadow.Game.Home;
 /// <summary>A timed offer's entry in the shop.</summary>
 internal sealed class OfferCard : Node
 {
-    private readonly Label title, tag;
-    private readonly TimeController countdown;
-
-    public OfferCard(int productId, Sprite picture, Color color, Action onBuy, [CallerArgumentExpression(nameof(onBuy))] string name = "")
+    public OfferCard(
+        int productId, Sprite picture, Color color, Action onBuy, out Label title, out Label tag, out TimeController countdown,
+        [CallerArgumentExpression(nameof(onBuy))] string name = "")
     {
         var outline = color.Darker(0.55f);
         var coins = PurchaseManager.instance.GetProduct(productId).CountOf(DropKind.Coin);
@@ -25,20 +24,5 @@ internal sealed class OfferCard : Node
                 countdown = new TimeController(new Label("", TypeScale.Tiny + 1) { Width = 232 })),
             new PriceButton(productId, onBuy, 156, 74, name).At(204, 0),
             Effects.Sparkles(150, 120, 3).At(-216, 0)));
-    }
-
-    public void SetTexts(string titleText, string tagText) => (title.Text, tag.Text) = (titleText, tagText);
-
-    /// <summary>Shows the card while its offer runs, and reports when it has gone.</summary>
-    public void Offer(bool isRunning, int seconds, Action onGone)
-    {
-        IsShown = isRunning;
-        countdown.InitTimerStart(seconds, null, Withdraw, moretext: Texts.SpecialCoin_TimeTips + ": ");
-
-        void Withdraw()
-        {
-            Hide();
-            onGone();
-        }
     }
 }

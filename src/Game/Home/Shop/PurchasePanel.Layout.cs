@@ -15,11 +15,12 @@ public sealed partial class PurchasePanel
         [Art.Rewards.PurseOpen, Art.Shop.Basket, Art.Shop.Hamper, Art.Shop.Cart, Art.Shop.Barn, Art.Rewards.Chest5Open];
 
     private readonly Node ShopPanel, GoodsParent, ProductVedio;
-    private readonly Label ShopTitle, GoodsVideoText;
+    private readonly Label ShopTitle, GoodsVideoText, SpecialCoinTitleText, SpecialCoinValueImage, SpecialAdsTitleText;
     private readonly List<Label> GiftTitleTexts = [];
     private readonly CoinCounter GoldText;
     private readonly Column SpecialGoodsPart;
     private readonly OfferCard SpecialCoinGoods, SpecialAdsGoods;
+    private readonly TimeController SpecialCoinTime, SpecialAdsTime;
     private readonly ScrollView NormalGoodsPart;
     private readonly FreeGoldPanel GoldPanel;
     private readonly LoadingOverlay LoadingPanel;
@@ -39,8 +40,12 @@ public sealed partial class PurchasePanel
             new Image(Art.Shop.Stall),
             (GoodsParent = new Node().With(new Column().Pivoted(0.5f, 1).At(0, GoodsTop).With(
                 SpecialGoodsPart = new Column().With(
-                    SpecialCoinGoods = new(PurchaseManager.PayCoinProductId, Art.Goods.CoinsLarge, Palette.Plum, OnSpecialCoinButtonClick),
-                    SpecialAdsGoods = new(PurchaseManager.PayAdsProductId, Art.Goods.NoAds, Palette.Sky, OnSpecialAdsButtonClick)),
+                    SpecialCoinGoods = new(
+                        PurchaseManager.PayCoinProductId, Art.Goods.CoinsLarge, Palette.Plum, OnSpecialCoinButtonClick,
+                        out SpecialCoinTitleText, out SpecialCoinValueImage, out SpecialCoinTime),
+                    SpecialAdsGoods = new(
+                        PurchaseManager.PayAdsProductId, Art.Goods.NoAds, Palette.Sky, OnSpecialAdsButtonClick,
+                        out SpecialAdsTitleText, out var discountTag, out SpecialAdsTime)),
                 NormalGoodsPart = new ScrollView(list)))),
             new Image(Art.Shop.Counter).Pivoted(0.5f, 1).At(0, Ui.BannerTop + 6),
             new Image(Art.Shop.Awning).Pivoted(0.5f, 1).At(0, Canvas.Height / 2),
@@ -49,6 +54,7 @@ public sealed partial class PurchasePanel
             (GoldText = new CoinCounter()),
         });
         this.With(GoldPanel = new ShopGoldPanel(), LoadingPanel = []);
+        discountTag.Text = "%";
     }
 
     private static Label Heading(float width) => Ui.Text(TypeScale.Body, width).Set(label => label.Align = TextAlign.Left);

@@ -17,8 +17,8 @@ public sealed partial class PurchasePanel : PanelManager
         GoldText.Refresh();
         ShowTexts();
         ProductVedio.IsShown = !Data.GetIsRemovedAds();
-        SpecialCoinGoods.Offer(Data.IsShowSpecialCoinIcon(out var coinSeconds), coinSeconds, RefreshSpecialGoods);
-        SpecialAdsGoods.Offer(Data.IsShowSpecialAdsIcon(out var adsSeconds), adsSeconds, RefreshSpecialGoods);
+        ShowOffer(SpecialCoinGoods, SpecialCoinTime, Data.IsShowSpecialCoinIcon(out var coinSeconds), coinSeconds);
+        ShowOffer(SpecialAdsGoods, SpecialAdsTime, Data.IsShowSpecialAdsIcon(out var adsSeconds), adsSeconds);
 
         Show();
         RefreshSpecialGoods();
@@ -33,8 +33,21 @@ public sealed partial class PurchasePanel : PanelManager
         GoodsVideoText.Text = Texts.Shop_RemoveAds;
         foreach (var (label, title) in GiftTitleTexts.Zip(Texts.Shop_GiftsText))
             label.Text = title;
-        SpecialCoinGoods.SetTexts(Texts.SpecialCoin_Title, Texts.SpecialCoin_2XTag);
-        SpecialAdsGoods.SetTexts(Texts.SpecialAds_Title, "%");
+        SpecialCoinTitleText.Text = Texts.SpecialCoin_Title;
+        SpecialCoinValueImage.Text = Texts.SpecialCoin_2XTag;
+        SpecialAdsTitleText.Text = Texts.SpecialAds_Title;
+    }
+
+    private void ShowOffer(OfferCard card, TimeController countdown, bool isRunning, int seconds)
+    {
+        card.IsShown = isRunning;
+        countdown.InitTimerStart(seconds, null, Withdraw, moretext: Texts.SpecialCoin_TimeTips + ": ");
+
+        void Withdraw()
+        {
+            card.Hide();
+            RefreshSpecialGoods();
+        }
     }
 
     /// <summary>Gives the list the height that the offers leave free.</summary>
