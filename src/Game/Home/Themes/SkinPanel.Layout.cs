@@ -19,7 +19,7 @@ public sealed partial class SkinPanel
     public SkinPanel()
     {
         SkinGoodsObjs = [.. Themes.SkinDataAsset.SkinInfos.Select(item => new SkinManager(this, item))];
-        BackImage = new Dialog(604, 860, out TitleText, OnCloseButtonClick)
+        BackImage = new Dialog(596, 860, out TitleText, OnCloseButtonClick)
         {
             Heading(y: 338, out GroupText),
             Shelf(ThemeList, y: 206, Arrow(OnGroupLeftButtonClick), Arrow(OnGroupRightButtonClick)),
@@ -38,10 +38,10 @@ public sealed partial class SkinPanel
 
     private Image Shelf(int index, float y, RoundButton left, RoundButton right)
     {
-        (left.X, left.Icon.Rotation) = (-253, -90);
-        (right.X, right.Icon.Rotation) = (253, 90);
+        (left.X, left.Icon.Rotation) = (-251, -90);
+        (right.X, right.Icon.Rotation) = (251, 90);
         var tiles = SkinGoodsObjs.Where(tile => tile.partindex == index);
         SkinContents[index] = new TileCarousel(tiles, left, right).Sized(ListWidth, ListHeight);
-        return Ui.Well(ListWidth + 100, ListHeight).At(0, y).With(SkinContents[index], left, right);
+        return Ui.Well(ListWidth + 94, ListHeight).At(0, y).With(SkinContents[index], left, right);
     }
 }
