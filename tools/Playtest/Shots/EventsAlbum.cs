@@ -54,13 +54,13 @@ internal sealed class EventsAlbum : Album
 
     private void TakeComboMaster()
     {
-        using var player = Player.AtLevel(40, () => Saves.StartComboMaster(), NewMachine());
+        using var player = Player.AtLevel(41, () => Saves.StartComboMaster(), NewMachine());
         player.SolveLevel();
         player.WaitForNext();
         Panels.Bring<UnlockComboMasterPanel>().InitUnlockComboMasterPanel(isUnlock: true, 34, isFull: false, 0, null);
         player.Wait(0.5f);
         Shoot(player, "combo-start");
-        Panels.Bring<UnlockComboMasterPanel>().InitUnlockComboMasterPanel(isUnlock: false, 40, isFull: true, 3, null);
+        Panels.Bring<UnlockComboMasterPanel>().InitUnlockComboMasterPanel(isUnlock: false, 41, isFull: true, 3, null);
         player.Wait(0.5f);
         Shoot(player, "combo-path");
         player.Click("OnOKButtonClick");

@@ -9,6 +9,11 @@ public sealed partial class WordRaceRankPanel : PanelManager
     private int FinishRank;
     private Action? CloseEvent;
 
+    private bool cupRewardShow => CupRewardPart.IsShown;
+
+    /// <summary>The medal gift whose bubble is up, if there is one.</summary>
+    private int? giftShowIndex => GiftRewardPart.Entry;
+
     /// <param name="isFinish">Shows the result, and pays the cup to a winner. The caller has marked the race as finished.</param>
     /// <param name="closeEvent">Runs when the panel closes.</param>
     /// <param name="isTimeOver">Skips the pop-in.</param>
@@ -93,7 +98,7 @@ public sealed partial class WordRaceRankPanel : PanelManager
 
     private void OnCupButtonClick()
     {
-        if (CupRewardPart.IsShown)
+        if (cupRewardShow)
             return;
         PlaySound(AudioEffect.Button);
         CupRewardPart.Open(RaceStanding.CupEntry);
@@ -101,7 +106,7 @@ public sealed partial class WordRaceRankPanel : PanelManager
 
     private void OnLockGiftButtonClick(int index)
     {
-        if (GiftRewardPart.Entry == index)
+        if (giftShowIndex == index)
             return;
         PlaySound(AudioEffect.Button);
         GiftRewardPart.WorldPosition = LockGiftObjects[index].ToWorld(GiftRewardPos);

@@ -6,15 +6,16 @@ public sealed partial class ChapterChest
 {
     private const float ChestSize = 330;
     private const float GoodsY = 310;
+    private const float ButtonY = -314;
 
     /// <summary>Where the flying chest lands.</summary>
     private static readonly Vector2 MoveGift = new(0, -50);
 
     private readonly CoinCounter GiftGoldText;
-    private readonly Node GiftPanelImage, ShowGift, GiftOpenPart, GiftLight, LightEffect, prize, VideoPart;
+    private readonly Node GiftPanelImage, ShowGift, GiftOpenPart, GiftLight, LightEffect, prize, VideoPart, GiftNextPart;
     private readonly Image GoodsImage;
     private readonly Label GoodsNumText, VideoText, NoVideoText, GiftNextText;
-    private readonly Button VideoButton, NoVideoButton, GiftNextButton;
+    private readonly Button VideoButton, NoVideoButton;
 
     public ChapterChest()
     {
@@ -31,9 +32,9 @@ public sealed partial class ChapterChest
                     GoodsNumText = Ui.Caption(TypeScale.Huge, outline: Palette.Ink).At(110, -84)),
                 LightEffect = Effects.Sparkles(480, 520, perSecond: 10).At(0, 170)),
             ShowGift = new Image(Art.Rewards.Chest4).Fitted(ChestSize),
-            VideoPart = new Node().With(
-                VideoButton = Ui.Framed(-314, OnGiftVideoButtonClick, out VideoText, 380, Art.Icons.Video).Hidden(),
-                NoVideoButton = Ui.Link(-410, OnGiftNoVideoButtonClick, out NoVideoText, isOnDim: true).Hidden()),
-            GiftNextButton = Ui.Framed(-314, OnGiftNextButtonClick, out GiftNextText, 340, Art.Icons.Play).Hidden());
+            VideoPart = new Node().At(0, ButtonY).With(
+                VideoButton = Ui.Framed(0, OnGiftVideoButtonClick, out VideoText, 380, Art.Icons.Video).Hidden(),
+                NoVideoButton = Ui.Link(-96, OnGiftNoVideoButtonClick, out NoVideoText, isOnDim: true).Hidden()),
+            GiftNextPart = Ui.Framed(ButtonY, OnGiftNextButtonClick, out GiftNextText, 340, Art.Icons.Play).Hidden());
     }
 }

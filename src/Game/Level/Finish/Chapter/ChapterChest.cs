@@ -49,7 +49,7 @@ public sealed partial class ChapterChest : Node
         if (!gift.IsCoins)
         {
             yield return Wait(1.5f);
-            yield return GiftNextButton.PopIn(1.1f, 0.4f, 0.2f);
+            yield return GiftNextPart.PopIn(1.1f, 0.4f, 0.2f);
             yield break;
         }
 
@@ -76,7 +76,7 @@ public sealed partial class ChapterChest : Node
         (GoodsImage.Sprite, GoodsNumText.Text) = (Art.Goods.CoinsLarge, $"x{gift.Amount + VideoCoins}");
         prize.Pop(1.2f, 0.2f, 0.2f);
         VideoPart.Hide();
-        GiftNextButton.Show();
+        GiftNextPart.Show();
         cilcknext = true;
     }
 
@@ -102,9 +102,8 @@ public sealed partial class ChapterChest : Node
             GiftGoldText.Refresh();
         }
 
-        VideoButton.Animator = null;
-        foreach (var button in (Node[])[VideoButton, NoVideoButton, GiftNextButton])
-            button.ScaleTo(0, 0.3f);
+        VideoPart.ScaleTo(0, 0.3f);
+        GiftNextPart.ScaleTo(0, 0.3f);
         yield return Wait(0.1f);
         LightEffect.Hide();
         yield return GiftOpenPart.ScaleTo(0, 0.3f);

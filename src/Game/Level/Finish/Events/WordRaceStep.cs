@@ -100,7 +100,8 @@ public sealed class WordRaceStep : Node
             yield break;
 
         yield return WaitFor(closed => Panels.Open<WordRaceGiftPanel>(AudioEffect.BoxBome).InitWordRaceGiftInfo(index, closed));
-        (slider.MaxValue, slider.Value) = (RaceStanding.TargetFor(medals), before);
+        int addmaxvalue = RaceStanding.TargetFor(medals);
+        (slider.MaxValue, slider.Value) = (addmaxvalue, before);
         yield return slider.ValueTo(medals, 0.1f);
         WordRaceButton.ShowMedals(medals);
     }
