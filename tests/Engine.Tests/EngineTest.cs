@@ -14,8 +14,9 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         folder.CreateSubdirectory("art");
-        AddArt(
-            "square.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#FFF"/></svg>""");
+        AddArt("square.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#FFF"/></svg>
+            """);
         Runtime = new Runtime(new Resources(folder.FullName), TimeProvider.System, new Random(1), NullLogger.Instance);
     }
 

@@ -60,7 +60,8 @@ public static class Tweens
 
         public Tween ScaleTo(float scale, float seconds, Ease ease = Usual) =>
             node.TweenTo(
-                () => new(node.ScaleX, node.ScaleY), value => (node.ScaleX, node.ScaleY) = (value.X, value.Y), new Vector2(scale), seconds, ease);
+                () => new(node.ScaleX, node.ScaleY), value => (node.ScaleX, node.ScaleY) = (value.X, value.Y),
+                new Vector2(scale), seconds, ease);
 
         public Tween ScaleXTo(float scale, float seconds, Ease ease = Usual) =>
             node.TweenTo(() => node.ScaleX, value => node.ScaleX = value, scale, seconds, ease);

@@ -32,8 +32,8 @@ internal sealed class FrameBench(Screen screen) : ICamera
         {
             var frames = Measure(() => album.Fill(this));
             logic.AddRange(frames.Select(frame => frame.Logic));
-            report.Add(
-                $"{album.Name}: 99% of {frames.Count} frames take under", Report.Percentile(frames.Select(frame => frame.Whole), 0.99), 16, "ms");
+            var slow = Report.Percentile(frames.Select(frame => frame.Whole), 0.99);
+            report.Add($"{album.Name}: 99% of {frames.Count} frames take under", slow, 16, "ms");
         }
 
         report.Add("a frame's logic, median", Report.Median(logic), 0.2, "ms");

@@ -37,7 +37,8 @@ internal sealed class RealGame(string program) : IDisposable
         process.BeginErrorReadLine();
         string? line = null;
         WaitUntil(
-            () => (line = ReadLog().FirstOrDefault(entry => entry.Contains(FirstFrameLine, StringComparison.Ordinal))) is not null, "a first frame");
+            () => (line = ReadLog().FirstOrDefault(entry => entry.Contains(FirstFrameLine, StringComparison.Ordinal))) is not null,
+            "a first frame");
         DrawingMethod = line!.Split(FirstFrameLine)[1].TrimEnd('.');
 
         window = Xdotool($"search --sync --onlyvisible --pid {process.Id}").Trim();
