@@ -39,7 +39,7 @@ public class BoardRulesTests
     {
         var cells = Cells(word);
 
-        var shapes = cells.ConvertAll(cell => RibbonShape.Of(cell, cells));
+        var shapes = cells.ConvertAll(cell => RibbonShape.GetFinishSprite(cell, cells));
 
         Assert.Equal(faces.Split(' ').Select(face => $"tiles/join-{face}"), shapes.Select(shape => shape.Sprite.Path));
         Assert.Equal(corners, string.Join(' ', shapes.Select(shape => shape.Corner)));

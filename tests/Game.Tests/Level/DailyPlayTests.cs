@@ -8,7 +8,7 @@ public sealed class DailyPlayTests
     [Fact]
     public void Level_29_invites_to_the_first_daily_level_whose_lessons_lead_to_the_photo_and_back()
     {
-        using var player = Player.AtLevel(29, () => Host.Preferences.SetInt("Englishdailyisshownum", 0));
+        using var player = Player.AtLevel(29, Saves.MakeDailyInvitationDue);
         player.Click("OnGOButtonClick");
         foreach (string lesson in (string[])[Texts.DailyGame_GuideL1W1_2, Texts.DailyGame_GuideL1W2, Texts.DailyGame_GuideL1W3])
         {
@@ -19,9 +19,9 @@ public sealed class DailyPlayTests
         player.WinDailyLevel();
         player.WaitForStars();
         Assert.Contains(Texts.DailyGame_GuideFinish, player.Reads());
-        Assert.False(Data.GetIsFirstUnlcokDaily());
+        Assert.False(Data.GetIsFirstUnlcokDaily() || Data.GetIsFirstShowFinishDaily());
 
-        player.CloseTutorialStep();
+        player.Click("OnGuideButtonClick");
         player.Click("OnDaliyButtonClick");
         Assert.Equal((LevelKind.Normal, 29), (player.Level.Kind, player.Level.LevelData.LevelId));
         Assert.False(AudioManager.instance.MusicSource.Loop, "The daily music still plays.");
@@ -80,6 +80,11 @@ public sealed class DailyPlayTests
         Assert.Contains(Texts.DailyGame_GuideNoLink, player.Reads());
         Assert.Equal(waiting, ButterflyLetters(player));
         Assert.Equal(words[4].Word, player.Level.DailyLevelPart.SentencePart.DailyCurrentWord);
+        Assert.All(player.Board.GridLetters, tile => Assert.Equal(tile.ButterflyObject.IsShown, tile.isGuide));
+
+        player.Click("OnGuideButtonClick");
+        Assert.DoesNotContain(player.Board.GridLetters, tile => tile.isGuide);
+        player.FindWord(words[4].Word);
     }
 
     [Fact]
@@ -125,6 +130,22 @@ public sealed class DailyPlayTests
     }
 
     [Fact]
+    public void Butterflies_that_land_on_a_word_which_was_traced_over_come_out_with_the_shuffle()
+    {
+        using var player = Player.AtDailyLevel(4);
+        player.CatchButterflies();
+        var covered = player.Level.LevelData.WordsInfo[1];
+        player.Level.Linking.SetLetterFinishState(covered.Letters, Palette.Leaf);
+        player.Wait(2);
+        Assert.Empty(ButterflyLetters(player));
+
+        player.Board.RefreshGridEvent();
+        player.WaitForBoard();
+
+        Assert.Equal(covered.Letters.Count(player.Level.LevelData.ButterflyLetters.Contains), ButterflyLetters(player).Count);
+    }
+
+    [Fact]
     public void A_word_that_the_reveal_prop_completes_catches_its_butterflies_and_ends_the_level()
     {
         using var player = Player.AtDailyLevel(2, arrange: () => Data.AddDropCount(DropKind.Magic, 8));
@@ -143,7 +164,7 @@ public sealed class DailyPlayTests
     [Fact]
     public void Every_sentence_of_every_language_fits_its_card_with_the_badge_inside()
     {
-        using var player = Player.OnEmptyStage(45);
+        using var player = Player.AtDailyLevel(4);
         var card = new DailySentence();
         var (text, badge) = (card.Descendants().OfType<Label>().First(), card.Descendants().OfType<Image>().Last());
         var levels = Directory.GetDirectories(Path.Combine(Player.SharedResources.Folder, "languages"))

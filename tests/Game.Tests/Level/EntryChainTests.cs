@@ -30,7 +30,7 @@ public class EntryChainTests
         player.Wait(3);
 
         // The step after these marks the level as asked about, whatever comes of it.
-        Host.Preferences.SetInt("currentisratedgame", 0);
+        Saves.MakeRatingDue();
         Assert.Equal(goesOn, !Data.GetIsRateGame(level));
     }
 }

@@ -7,6 +7,7 @@ public class PropTests
     private const string Shuffle = "OnRefredhButtonClick";
     private const string RevealLetter = "OnMagicButtonClick";
     private const string ShowWord = "OnBrushButtonClick";
+    private const string CoinVideo = "OnVideoButtonClick";
 
     [Fact]
     public void Revealed_letters_follow_their_word_through_a_shuffle_and_a_restart_until_it_is_found()
@@ -113,7 +114,31 @@ public class PropTests
         player.WaitForBoard();
 
         Assert.Equal(1.8, player.Time - collected, tolerance: 0.05);
-        Assert.Equal(["1"], player.Reads(player.Level.BottomPart.Props[1]));
+        Assert.Equal(["1"], player.Reads(player.Level.BottomPart.MagicButton));
+    }
+
+    [Fact]
+    public void A_coin_video_without_its_offer_pays_only_when_watched_and_always_gives_the_board_back()
+    {
+        using var player = SmallLevel.Open(() => Data.SetGameFreeCoinIsTips(false));
+        player.Platform.IsOnline = false;
+        player.UseProp(CoinVideo);
+        player.WaitFor<NetworkPanel>();
+        player.Platform.IsOnline = true;
+        player.Click("OnRetryButtonClick");
+
+        player.UseProp(CoinVideo);
+        player.CancelSheet();
+        Assert.Equal(SmallLevel.Coins, Data.GetCoinCount());
+
+        player.Wait(5);
+        player.UseProp(CoinVideo);
+        player.WatchVideo();
+        Assert.Equal(SmallLevel.Coins + 50, Data.GetCoinCount());
+        player.Click("OnGoldCloseButtonClick");
+        player.FindWord("DOG");
+
+        Assert.Equal((SmallLevel.Coins + 50, 1), (player.Level.TopBar.ShownCoins, player.CountOf("asset:add:2001")));
     }
 
     /// <summary>The unfound tiles that wear a colour.</summary>

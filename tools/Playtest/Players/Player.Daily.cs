@@ -16,8 +16,7 @@ public sealed partial class Player
 
         void Arrange()
         {
-            Host.Preferences.SetInt(Data.GetAndroidIOSKey("currentgamedailylevel", true), number);
-            Host.Preferences.SetString(Data.GetAndroidIOSKey("gamedaydailyworddata", true), "");
+            (StateKeys.Daily.Level.Value, StateKeys.Daily.SavedLevel.Value) = (number, "");
             if (number > 1)
                 Data.SetShowedFirstFinishDaily();
             Data.CurrentKind = LevelKind.Daily;

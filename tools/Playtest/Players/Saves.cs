@@ -44,6 +44,8 @@ public static partial class Saves
 
     public static void MakeBonusOfferDue() => BonusOffer.Offered.Value = false;
 
+    public static void MakeDailyInvitationDue() => Daily.Unlocked.Value = false;
+
     public static void MakeRatingDue() => Notices.Rated.Value = false;
 
     /// <summary>Makes the tutorial steps of the normal levels due again.</summary>

@@ -7,14 +7,14 @@ internal sealed class DailyAlbum : Album
     protected override void Take()
     {
         FirstDay();
+        Reminder();
         Play();
         Calendar();
     }
 
     private void FirstDay()
     {
-        using var player = Player.AtLevel(
-            29, () => Host.Preferences.SetInt(Data.GetAndroidIOSKey("dailyisshownum", true), 0), NewMachine());
+        using var player = Player.AtLevel(29, Saves.MakeDailyInvitationDue, NewMachine());
         player.WaitFor<DailyUnlockPanel>(settle: 1.2f);
         Shoot(player, "invitation");
         player.Click("OnGOButtonClick");
@@ -30,6 +30,18 @@ internal sealed class DailyAlbum : Album
         player.WaitForStars();
         player.Wait(0.6f);
         Shoot(player, "tutorial-photo");
+    }
+
+    private void Reminder()
+    {
+        using var player = Player.AtDailyLevel(4, machine: NewMachine());
+        foreach (var entry in player.Level.LevelData.WordsInfo[1..4])
+        {
+            player.FindWord(entry.Word);
+            player.Wait(2);
+        }
+
+        Shoot(player, "tutorial-reminder");
     }
 
     private void Play()

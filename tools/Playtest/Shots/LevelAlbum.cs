@@ -20,9 +20,11 @@ internal sealed class LevelAlbum : Album
             first.FindNextWord();
             first.Wait(2);
             Shoot(first, "tutorial-well-done");
+            first.CloseTutorialStep();
+            Shoot(first, "first");
         }
 
-        foreach (var (level, name) in new[] { (2, "title"), (4, "bend"), (9, "shuffle"), (41, "show-word") })
+        foreach (var (level, name) in new[] { (2, "title"), (4, "bend"), (9, "shuffle"), (13, "reveal"), (41, "show-word") })
         {
             using var player = AtLesson(level);
             Shoot(player, $"tutorial-{name}");
@@ -39,7 +41,7 @@ internal sealed class LevelAlbum : Album
 
     private void Play()
     {
-        using var player = Player.AtLevel(133, () => Host.Preferences.SetInt("level133ischangedskin", 0), NewMachine());
+        using var player = Player.AtLevel(133, () => StateKeys.Progress.SkinChanged(133).Value = false, NewMachine());
         player.Wait(1.3f);
         Shoot(player, "new-chapter");
         player.Wait(1.7f);

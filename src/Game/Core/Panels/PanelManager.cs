@@ -36,6 +36,11 @@ public abstract class PanelManager : Node, IUnique
     protected void Close(Action? closeEvent = null)
     {
         PlaySound(AudioEffect.DialogOut);
+        CloseSilently(closeEvent);
+    }
+
+    protected void CloseSilently(Action? closeEvent = null)
+    {
         SceneBase.Instance?.ReturnBoard();
         Hide();
         closeEvent?.Invoke();

@@ -44,9 +44,7 @@ public sealed partial class RatePanel : PanelManager
 
         Data.SetRatedGame();
         Links.OpenStorePage();
-        SceneBase.Instance?.ReturnBoard();
-        Hide();
-        CloseEvent?.Invoke();
+        CloseSilently(CloseEvent);
     }
 
     private void OnCloseButtonClick() => Close(CloseEvent);

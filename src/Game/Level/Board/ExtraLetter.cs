@@ -31,9 +31,9 @@ public sealed class ExtraLetter(GameController game) : Node
     {
         var jar = game.BottomPart.ExtraImage;
         yield return this.MoveToWorld(jar.WorldPosition, delay + 0.5f).Delayed(delay);
-        var splash = jar.Add(Effects.Burst(50, stars: 5));
+        var ExtraEffect = jar.Add(Effects.Burst(50, stars: 5));
         yield return Wait(3);
-        splash.Destroy();
+        ExtraEffect.Destroy();
         Destroy();
     }
 }

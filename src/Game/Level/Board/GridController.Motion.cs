@@ -44,8 +44,8 @@ public sealed partial class GridController
     /// <summary>Brings in the coins or medals, on the level's first visit.</summary>
     public void FlySpecialCoinOrMadelLetter(Action? FlyOverEvent = null)
     {
-        var specialLetters = tiles.FindAll(tile => tile.isSpecial);
-        if (specialLetters.Count == 0 || Data.IsEnteredTheLevel(LevelData.LevelId))
+        var SpecialLetters = tiles.FindAll(tile => tile.isSpecial);
+        if (SpecialLetters.Count == 0 || Data.IsEnteredTheLevel(LevelData.LevelId))
         {
             FlyOverEvent?.Invoke();
             return;
@@ -54,11 +54,11 @@ public sealed partial class GridController
         if (game.isZFJCoin)
         {
             Run(FlyPlane(FlyOverEvent));
-            Run(DropCoins(specialLetters));
+            Run(DropCoins(SpecialLetters));
         }
         else
         {
-            specialLetters.ForEach(tile => tile.ShowMedalObject());
+            SpecialLetters.ForEach(tile => tile.ShowMedalObject());
         }
 
         Data.SetEnteredTheLevel(LevelData.LevelId);

@@ -41,8 +41,8 @@ public sealed partial class GridLetter
             CoinObject = Mark(Art.Goods.Coin),
             MedalObject = Mark(Art.Goods.Medal).Scaled(0.9f),
             ClockObject = Mark(Art.Props.Clock).Animated(Animator.Sway(12, 0.6f)),
-            ButterflyObject = new Skeleton(Art.Rigs.Butterfly).Rotated(-20).Hidden(),
-            ButterflyEnterObject = new Skeleton(Art.Rigs.Butterfly).Rotated(-20).Ordered(DrawOrder.Mark).Hidden());
+            ButterflyObject = new Skeleton(Art.Rigs.Butterfly).Rotated(-30).Hidden(),
+            ButterflyEnterObject = new Skeleton(Art.Rigs.Butterfly).Rotated(-30).Ordered(DrawOrder.Mark).Hidden());
 
         static Image Mark(Sprite sprite) => new Image(sprite) { KeepsAspect = true }.Ordered(DrawOrder.Mark).Hidden();
     }
@@ -68,8 +68,10 @@ public sealed partial class GridLetter
         MedalObject.Size = new(n / 1.87f);
         ClockObject.Size = new(n / 1.4f);
         RightEffect.Scale = MagicEffect.Scale = n / DrawnSize;
-        ButterflyObject.Scale = ButterflyEnterObject.Scale = 0.8f * n / DrawnSize;
-        ButterflyObject.Position = new(0.3f * n);
+
+        // On the very corner, where its wings leave even a W uncovered.
+        ButterflyObject.Scale = ButterflyEnterObject.Scale = 0.64f * n / DrawnSize;
+        ButterflyObject.Position = new Vector2(0.36f, 0.39f) * n;
     }
 
     // The face's middle lies above the tile's, because of its thick lower edge.

@@ -7,6 +7,9 @@ public sealed partial class GridLetter
     /// <summary>The scale at which a coin or a clock rests in the tile's corner.</summary>
     private const float RestingScale = 0.55f;
 
+    /// <summary>An uncaught butterfly belongs to the tile. It hides while another word's ribbon covers the letter.</summary>
+    private bool hasButterfly;
+
     /// <summary>The butterfly rig's clips for each of the four kinds.</summary>
     public static IReadOnlyList<(string Flying, string Resting)> ButterflyClips { get; } =
         [("dong-H", "daiji-H"), ("dong-lan", "daiji-lan"), ("dong-lv", "daiji-lv"), ("dong-zi", "daiji-z")];
@@ -36,7 +39,7 @@ public sealed partial class GridLetter
     /// <param name="kind">The colour, an index into <see cref="ButterflyClips"/>.</param>
     public void ShowButterflyEnter(int kind)
     {
-        isSpecial = true;
+        isSpecial = hasButterfly = true;
         Run(LandButterfly(ButterflyClips[kind]));
     }
 
@@ -53,8 +56,8 @@ public sealed partial class GridLetter
             && level.CoinLetters.Exists(letter => letter.Word == ThisInfo!.Word && letter.WordLetter == Letter);
         bool isPrizeOnShow = isPrize && Data.IsEnteredTheLevel(level.LevelId);
 
-        // A butterfly is left where it sits, so it stays with its letter through a shuffle.
-        isSpecial = isPrize || hasClock || ButterflyObject.IsShown || ButterflyEnterObject.IsShown;
+        isSpecial = isPrize || hasClock || hasButterfly;
+        ButterflyObject.IsShown = hasButterfly && !ButterflyEnterObject.IsShown;
         CoinObject.At(CoinPlace).Scaled(RestingScale).IsShown = isPrizeOnShow && level.isZFJCoinLevel;
         MedalObject.At(CoinPlace + new Vector2(5, 0)).IsShown = isPrizeOnShow && !level.isZFJCoinLevel;
         ClockObject.At(ClockPlace).Scaled(RestingScale).IsShown = hasClock;

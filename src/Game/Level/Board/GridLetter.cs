@@ -107,6 +107,7 @@ public sealed partial class GridLetter : Node
     /// <summary>The found look of a word that has just been traced.</summary>
     public void LinkLetterRight(RibbonShape shape)
     {
+        hasButterfly = false;
         SetLetterFinished(shape, game.CurrentColor);
         RightEffect.Replay();
         Run(Celebrate());

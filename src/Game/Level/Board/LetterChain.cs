@@ -4,7 +4,8 @@ namespace LetterMeadow.Game.Level;
 /// <param name="isUsable">Whether a cell holds a letter that is not yet part of a found word.</param>
 public sealed class LetterChain(Predicate<GridCell> isUsable)
 {
-    private const int BlockedStepsAllowed = 4;
+    /// <summary>A detour gives up at this obstacle.</summary>
+    private const int LastObstacle = 4;
 
     private readonly List<GridCell> cells = [];
 
@@ -50,7 +51,7 @@ public sealed class LetterChain(Predicate<GridCell> isUsable)
     private void Detour(GridCell target)
     {
         var step = StepTowards(cells[^1], target);
-        for (int blocked = 0; blocked < BlockedStepsAllowed && cells[^1] != target;)
+        for (int addnum = 1; addnum <= LastObstacle && cells[^1] != target;)
         {
             var next = cells[^1] + step;
             if (isUsable(next) && !cells.Contains(next))
@@ -60,7 +61,7 @@ public sealed class LetterChain(Predicate<GridCell> isUsable)
             }
             else
             {
-                blocked++;
+                addnum++;
                 step = new(step.Y, -step.X);
             }
         }

@@ -45,7 +45,7 @@ public sealed class LinkController(GameController game) : Node, IUnique
     {
         var cells = Letters.Select(tile => tile.LetterPos).ToList();
         foreach (var tile in Letters)
-            tile.LinkLetterRight(RibbonShape.Of(tile.LetterPos, cells));
+            tile.LinkLetterRight(RibbonShape.GetFinishSprite(tile.LetterPos, cells));
         if (Grid.IsBlocked)
             After(0.55f, ShuffleIfStillBlocked);
     }
@@ -55,16 +55,17 @@ public sealed class LinkController(GameController game) : Node, IUnique
     {
         var cells = LetterInfos.ConvertAll(GridCell.Of);
         foreach (var cell in cells)
-            Grid.TileAt(cell)?.SetLetterFinished(RibbonShape.Of(cell, cells), LinkColor);
+            Grid.TileAt(cell)?.SetLetterFinished(RibbonShape.GetFinishSprite(cell, cells), LinkColor);
     }
 
     protected override void OnUpdate()
     {
         var pointer = Runtime.Pointer;
+        var MousePos = pointer.Position;
         if (!IsLinkingWord)
         {
             if (pointer.WasPressed && Grid.isCanLink)
-                Press(Grid.TileUnder(pointer.Position));
+                Press(Grid.TileUnder(MousePos));
         }
         else if (!Grid.isCanLink)
         {
@@ -74,7 +75,7 @@ public sealed class LinkController(GameController game) : Node, IUnique
         {
             CheckLinkWordIsTrue();
         }
-        else if (Grid.TileUnder(pointer.Position) is { } tile)
+        else if (Grid.TileUnder(MousePos) is { } tile)
         {
             Reach(tile, isStart: false);
         }
@@ -132,10 +133,10 @@ public sealed class LinkController(GameController game) : Node, IUnique
         game.ContinueWordGuide();
     }
 
-    private IEnumerable<Step> PlayExtraWord(IReadOnlyList<GridLetter> letters, bool fillsJar)
+    private IEnumerable<Step> PlayExtraWord(IReadOnlyList<GridLetter> letters, bool extrafull)
     {
         yield return Wait(Grid.ShowExtraLetters(letters));
-        game.BottomPart.PlayExtraValueAnimation(fillsJar);
+        game.BottomPart.PlayExtraValueAnimation(extrafull);
     }
 
     private IEnumerable<Step> PlayMiss(IReadOnlyList<GridLetter> letters, AudioEffect sound)

@@ -27,9 +27,9 @@ public readonly record struct RibbonShape(int Face, GridDirection Corner)
     /// <summary>Nothing joins it above or on the left, so its rounded corner faces the light.</summary>
     public bool CatchesLight => Face is 0 or 2 or 11;
 
-    public static RibbonShape Of(GridCell cell, IReadOnlyCollection<GridCell> word)
+    public static RibbonShape GetFinishSprite(GridCell cell, IReadOnlyCollection<GridCell> word)
     {
-        int face = (Has(0, 1), Has(0, -1), Has(-1, 0), Has(1, 0)) switch
+        int face = (ThePositionIsHave(0, 1), ThePositionIsHave(0, -1), ThePositionIsHave(-1, 0), ThePositionIsHave(1, 0)) switch
         {
             // Up, down, left, right.
             (false, false, false, true) => 0,
@@ -55,7 +55,7 @@ public readonly record struct RibbonShape(int Face, GridDirection Corner)
             : GridDirection.None;
         return new(face, corner);
 
-        bool Has(int x, int y) => word.Contains(cell + new GridCell(x, y));
-        bool Bends(int x, int y) => Has(x, 0) && Has(0, y) && !Has(x, y);
+        bool ThePositionIsHave(int x, int y) => word.Contains(cell + new GridCell(x, y));
+        bool Bends(int x, int y) => ThePositionIsHave(x, 0) && ThePositionIsHave(0, y) && !ThePositionIsHave(x, y);
     }
 }

@@ -7,6 +7,9 @@ public sealed class DailyLevelPart : Node
 {
     private const int PlacementsBeforeReminder = 2;
 
+    /// <summary>The butterflies have landed by then.</summary>
+    private const float LessonDelay = 0.4f;
+
     private readonly GameController game;
 
     public DailyLevelPart(GameController game)
@@ -42,7 +45,7 @@ public sealed class DailyLevelPart : Node
         // The player may have swiped to a found word, or found the current one, while the cards were moving.
         string word = Level.HasFound(SentencePart.DailyCurrentWord) ? Level.UnfoundWords.First().Word : SentencePart.DailyCurrentWord;
         if (Butterflies.Place(word) is [_, ..] tiles)
-            After(0.4f, () => Teach(tiles));
+            After(LessonDelay, () => Teach(tiles));
     }
 
     /// <summary>Catches the word's butterflies and fills its sentence; then come the next word or the level's end.</summary>
@@ -57,7 +60,6 @@ public sealed class DailyLevelPart : Node
     private IEnumerable<Step> MoveOn(string word, bool isFinishGame, float finishDelay)
     {
         yield return SentencePart.FillGap(word, game.DailyLetterParent.WorldPosition.Y);
-        game.GuidePart.EndTracingStep();
         if (isFinishGame)
         {
             yield return Wait(finishDelay);
@@ -67,6 +69,8 @@ public sealed class DailyLevelPart : Node
         {
             yield return SentencePart.MoveToNextPlayWord();
             ShowButterfly();
+            yield return Wait(LessonDelay);
+            game.GuidePart.EndTracingStep();
         }
     }
 
@@ -81,7 +85,7 @@ public sealed class DailyLevelPart : Node
                 game.GuidePart.ShowD1W1Part(Level.WordsInfo[0].Word, SentencePart.CurrentCard);
                 break;
             case (1, 1):
-                game.GuidePart.ShowD1W2Part(SentencePart.CurrentCard);
+                game.GuidePart.ShowD1W2Part(SentencePart);
                 break;
             case (1, 2):
                 game.GuidePart.ShowD1W3Part(butterflyTiles);

@@ -30,12 +30,19 @@ public sealed class DaliySentencePart : Node
         Add(DailySentences.AsEnumerable());
     }
 
+    /// <summary>How far a move forward goes: one card, on to an unfound word, or on to a given word.</summary>
+    private enum MoveType
+    {
+        NextWord,
+        NextPlayWord,
+        SpecifiedWord,
+    }
+
     public DailySentence CurrentCard => DailySentences[0];
 
     public string DailyCurrentWord => Words[current].Word;
 
-    // The sentences are in the order of the designed layout, which a shuffle does not keep.
-    private List<WordInfo> Words => level.LevelInfo.WordsInfo;
+    private List<WordInfo> Words => level.WordsInfo;
 
     /// <summary>Whether the board takes input. A swipe does not wait for that.</summary>
     public static bool CanDrag() => GridController.instance is { isCanLink: true };
@@ -54,7 +61,7 @@ public sealed class DaliySentencePart : Node
     }
 
     /// <summary>Turns on to the next word that is still to be found.</summary>
-    public Step MoveToNextPlayWord() => Enqueue(SkipFoundWords());
+    public Step MoveToNextPlayWord() => Enqueue(MoveNextWord(MoveType.NextPlayWord, SlowMove));
 
     protected override void OnDragBegin(Vector2 world)
     {
@@ -69,7 +76,7 @@ public sealed class DaliySentencePart : Node
         Log.Debug("-----------EndDrag-----");
         float swipe = world.X - m_fPointStartX;
         if (Math.Abs(swipe) > LeastSwipe)
-            Enqueue(swipe > 0 ? MoveLastWord() : MoveNextWord(QuickMove));
+            Enqueue(swipe > 0 ? MoveLastWord() : MoveNextWord(MoveType.NextWord, QuickMove));
     }
 
     private int IndexAt(int offset) => (current + offset + Words.Count) % Words.Count;
@@ -89,7 +96,15 @@ public sealed class DaliySentencePart : Node
     /// <summary>Swipes and found words come faster than the cards move, so each waits for its turn.</summary>
     private Step Enqueue(IEnumerable<Step> moves) => lastMove = Run(lastMove is null ? moves : moves.Prepend(lastMove));
 
-    private IEnumerable<Step> MoveNextWord(float time) => Turn(1, time);
+    private IEnumerable<Step> MoveNextWord(MoveType type, float time, string word = "")
+    {
+        if (type == MoveType.NextWord)
+            yield return Run(Turn(1, time));
+        while (type == MoveType.SpecifiedWord && !word.IsSameWord(DailyCurrentWord))
+            yield return Run(Turn(1, time));
+        while (type == MoveType.NextPlayWord && !level.IsComplete && level.HasFound(DailyCurrentWord))
+            yield return Run(Turn(1, time));
+    }
 
     private IEnumerable<Step> MoveLastWord() => Turn(-1, SlowMove);
 
@@ -109,16 +124,9 @@ public sealed class DaliySentencePart : Node
 
     private IEnumerable<Step> TurnAndDrop(string word, float fromWorldY)
     {
-        while (!word.IsSameWord(DailyCurrentWord))
-            yield return Run(MoveNextWord(QuickMove));
+        yield return Run(MoveNextWord(MoveType.SpecifiedWord, QuickMove, word));
         heldBack.Remove(word);
         SetSentenceInfos();
         yield return CurrentCard.SetLinkWordMove(fromWorldY);
-    }
-
-    private IEnumerable<Step> SkipFoundWords()
-    {
-        while (!level.IsComplete && level.HasFound(DailyCurrentWord))
-            yield return Run(MoveNextWord(SlowMove));
     }
 }

@@ -7,13 +7,16 @@ public sealed class SliderStar : Node
 {
     private const float Side = 52;
 
+    /// <summary>Still to be won, and won.</summary>
+    private static readonly Sprite[] StarSprites = [Art.Goods.StarEmpty, Art.Goods.Star];
+
     private readonly Image face;
     private readonly Label StarText;
     private readonly Node StarEffect;
 
     public SliderStar() => this.With(
         StarFlyEffect = Effects.Trail(size: 40).Hidden(),
-        face = new Image(Art.Goods.StarEmpty).Sized(Side).At(0, 2),
+        face = new Image(StarSprites[0]).Sized(Side).At(0, 2),
         StarText = Ui.Text(TypeScale.Tiny + 2, Side / 2),
         StarEffect = Effects.Burst(80).Hidden());
 
@@ -34,12 +37,12 @@ public sealed class SliderStar : Node
         PlaySound(AudioEffect.DailyGetStar);
         StarText.Hide();
         StarEffect.Show();
-        After(0.4f, () => face.Sprite = Art.Goods.Star);
+        After(0.4f, () => face.Sprite = StarSprites[1]);
     }
 
     public void ShowAsWon()
     {
-        face.Sprite = Art.Goods.Star;
+        face.Sprite = StarSprites[1];
         StarText.Hide();
         StarEffect.Hide();
     }

@@ -55,7 +55,7 @@ public sealed class StarMeter : Node
     private IEnumerable<Step> Fly(Node mark, int kind)
     {
         var start = MovePoint.ToLocal(mark.WorldPosition);
-        var takeOff = MovePoint.Add(Effects.Burst(70, stars: 8).At(start));
+        var ButterflyCFEffect = MovePoint.Add(Effects.Burst(70, stars: 8).At(start));
         var butterfly = MovePoint.Add(new Node().At(start).With(
             Effects.Trail(),
             new Skeleton(Art.Rigs.Butterfly, GridLetter.ButterflyClips[kind].Flying).Scaled(mark.Scale)));
@@ -64,7 +64,7 @@ public sealed class StarMeter : Node
 
         PlaySound(AudioEffect.DailyAddSlider);
         butterfly.Destroy();
-        takeOff.Destroy();
+        ButterflyCFEffect.Destroy();
         yield return StarSlider.ValueTo(level.ButterflyNum, 0.3f);
 
         ShowCount();

@@ -27,6 +27,8 @@ public sealed partial class ExtraWordPanel
         new Image(Art.Goods.CoinsSmall).Fitted(92).At(222, -244),
     };
 
+    private Image SliderFill => ValueSlider.Fill;
+
     private void ListWords(List<string> words)
     {
         ExtraWordParent.DestroyChildren();

@@ -16,10 +16,10 @@ public sealed partial class ExtraWordPanel : PanelManager
         ExtraTipsText.Text = Texts.Extra_TipText;
         ListWords(Data.ExtraWordList);
         (ValueSlider.MaxValue, ValueSlider.Value) = (Data.ExtraFullCount, Data.GetExtraCount());
-        ValueSlider.Fill.Color = Themes.GetCurrentSystemColor();
+        SliderFill.Color = Themes.GetCurrentSystemColor();
         ValueText.Text = $"{Data.GetExtraCount()}/{Data.ExtraFullCount}";
         ShowPanelEvent();
     }
 
-    private void OnCloseButtonClick() => Close(CloseEvent);
+    private void OnCloseButtonClick() => CloseSilently(CloseEvent);
 }

@@ -9,25 +9,25 @@ public sealed partial class GameBottomPart
 
     private void OnRefredhButtonClick()
     {
-        if (TakeClick(refreshButton) && Spend(refreshButton, AudioEffect.Refresh))
+        if (TakeClick(RefreshButton) && Spend(RefreshButton, AudioEffect.Refresh))
             Grid.RefreshGridEvent();
     }
 
     private void OnMagicButtonClick()
     {
-        if (!TakeClick(magicButton) || game.Reveal.ContinuedAmong(Grid.OpenWords) is not { } reveal)
+        if (!TakeClick(MagicButton) || game.Reveal.ContinuedAmong(Grid.OpenWords) is not { } reveal)
             return;
 
         // A whole reveal is left when the game was closed under the last sparkle. That letter is paid for.
         if (reveal.IsWhole)
             game.FinalMagicWordAddEvent();
-        else if (Spend(magicButton, AudioEffect.Magic))
+        else if (Spend(MagicButton, AudioEffect.Magic))
             Grid.CloseGateDuring(Run(FlySparkle(game.RevealNextLetter(reveal))));
     }
 
     private void OnBrushButtonClick()
     {
-        if (!TakeClick(brushButton) || Grid.OpenWords.FirstOrDefault()?.Word.ToUpperInvariant() is not { } word)
+        if (!TakeClick(BurshButton) || Grid.OpenWords.FirstOrDefault()?.Word.ToUpperInvariant() is not { } word)
             return;
 
         if (word == game.BurshWord)
@@ -35,7 +35,7 @@ public sealed partial class GameBottomPart
             PlaySound(AudioEffect.Button);
             game.ShowTips(Texts.Game_NoBrushWord);
         }
-        else if (Spend(brushButton, AudioEffect.Brush))
+        else if (Spend(BurshButton, AudioEffect.Brush))
         {
             game.ShowBurshWordPart(word);
         }
@@ -54,8 +54,8 @@ public sealed partial class GameBottomPart
     {
         if (!Data.MinusDropCount(prop.Kind, 1))
         {
-            game.PauseCountdown();
-            Panels.Open<NoDropPanel>().InitNoDropPanelInfo(prop.Kind, prop.Icon, game.ResumeCountdown);
+            CheckRewardLevelTime();
+            Panels.Open<NoDropPanel>().InitNoDropPanelInfo(prop.Kind, prop.Icon, RewardLevelOpenPanelEvent);
             LogLevelEvent($"asset:lack:{prop.Kind}");
             return false;
         }
@@ -70,7 +70,7 @@ public sealed partial class GameBottomPart
 
     private IEnumerable<Step> FlySparkle(GridLetter tile)
     {
-        MagicEffect.At(magicButton.Position).Show();
+        MagicEffect.At(MagicButton.Position).Show();
         yield return MagicEffect.MoveToWorld(tile.WorldPosition, 0.5f);
         tile.ShowLetterMagicEffect();
         yield return Wait(0.2f);

@@ -21,9 +21,12 @@ public sealed partial class GameBottomPart : Node
         {
             bool isLocked = Data.GetDropIsGuide(prop.Kind, isShowGuide: false)
                 && Data.GetCurrentLevel() < Data.GetGoodsUnlockLevel(prop.Kind);
-            prop.IsShown = !isLocked && (prop != refreshButton || game.Kind != LevelKind.Daily);
+            prop.IsShown = !isLocked && (prop != RefreshButton || game.Kind != LevelKind.Daily);
             prop.ShowStock();
+            padlocks[prop].IsShown = isLocked && game.Kind != LevelKind.Daily;
         }
+
+        FitTray();
     }
 
     public void InitExtraInfo()
@@ -39,6 +42,12 @@ public sealed partial class GameBottomPart : Node
     public void ExtraFinishedAnimation() => ExtraButton.Pop(1.1f, 0.12f, 0.12f);
 
     public void ExtraButtonMove() => All(ExtraButton.MoveBy(0, 20, 0.03f), ExtraButton.MoveBy(0, -20, 0.03f).Delayed(0.03f));
+
+    /// <summary>Stops a bonus level's countdown for a panel.</summary>
+    public void CheckRewardLevelTime() => game.RewardLevelTime.PauseTimeEvent(ispanel: true);
+
+    /// <summary>Lets the countdown go on when that panel has closed.</summary>
+    public void RewardLevelOpenPanelEvent() => game.RewardLevelTime.ContinueTimeEvent();
 
     /// <summary>For developers: skips the level.</summary>
     public void OnTestNextButtonClick()
@@ -59,8 +68,8 @@ public sealed partial class GameBottomPart : Node
         }
         else if (Data.GetExtraIsGuide() && game.IsInPlay)
         {
-            game.PauseCountdown();
-            game.GuidePart.ShowExtraPart(game.ResumeCountdown);
+            CheckRewardLevelTime();
+            game.GuidePart.ShowExtraPart(RewardLevelOpenPanelEvent);
         }
     }
 
@@ -69,8 +78,8 @@ public sealed partial class GameBottomPart : Node
         if (!Grid.isCanLink)
             return;
         game.GuidePart.HideAllPart();
-        game.PauseCountdown();
-        Panels.Open<ExtraWordPanel>().InitExtraWordPanel(game.ResumeCountdown);
+        CheckRewardLevelTime();
+        Panels.Open<ExtraWordPanel>().InitExtraWordPanel(RewardLevelOpenPanelEvent);
         LogLevelEvent("level:click:extra");
     }
 
@@ -78,17 +87,17 @@ public sealed partial class GameBottomPart : Node
     {
         if (!Grid.isCanLink)
             return;
-        game.PauseCountdown();
+        CheckRewardLevelTime();
         LogLevelEvent("level:click:video");
         if (Data.GetGameFreeCoinIsTips())
             OpenGoldPanel(isPaid: false);
-        else if (game.CheckNetworkState(game.ResumeCountdown))
+        else if (game.CheckNetworkState(RewardLevelOpenPanelEvent))
             Grid.CloseGateDuring(WaitFor(PlayCoinVideo));
     }
 
     private void PlayCoinVideo(Action ended)
     {
-        AdsController.instance.ShowAdRewardVideo(RewardVideoKind.FreeCoins, ended + Pay, ended + game.ResumeCountdown);
+        AdsController.instance.ShowAdRewardVideo(RewardVideoKind.FreeCoins, ended + Pay, ended + RewardLevelOpenPanelEvent);
 
         void Pay()
         {
@@ -102,13 +111,13 @@ public sealed partial class GameBottomPart : Node
 
     private void OnGoldPanelClosed()
     {
-        game.ResumeCountdown();
+        RewardLevelOpenPanelEvent();
         LogLevelEvent("level:click:videoClose");
     }
 
     private void OnGoldPanelPaid()
     {
-        game.ResumeCountdown();
+        RewardLevelOpenPanelEvent();
         Goods.LogAdded(DropKind.Coin, VideoCoins, "level:click:video");
     }
 }

@@ -71,8 +71,6 @@ public sealed partial class NoDropPanel : PanelManager
         yield return MoveDropImage.MoveToWorld(MovePoint.WorldPosition, 0.8f);
         SceneBase.Instance?.RefreshGoods();
         yield return MoveDropImage.FadeTo(0, 0.5f);
-        SceneBase.Instance?.ReturnBoard();
-        Hide();
-        CloseEvent?.Invoke();
+        CloseSilently(CloseEvent);
     }
 }

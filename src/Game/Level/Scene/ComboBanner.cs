@@ -14,12 +14,18 @@ public sealed class ComboBanner : Image
 
     public void Announce(int combo, Color color)
     {
-        Runtime.KillTweens(SequenceId);
+        HideComboPart();
         ComboText.Text = $"COMBO X{combo}";
         ComboText.Outline = Ui.OutlineFor(ComboText.FontSize, color.Darker(0.5f));
         (Color, Alpha, X) = (color, 1, -Canvas.Width);
         Show();
         Run(Sweep()).WithId(SequenceId);
+    }
+
+    public void HideComboPart()
+    {
+        Runtime.KillTweens(SequenceId);
+        Hide();
     }
 
     private IEnumerable<Step> Sweep()

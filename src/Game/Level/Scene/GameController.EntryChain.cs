@@ -23,10 +23,17 @@ public sealed partial class GameController
 
     private void ShowDropGuide(int level)
     {
-        if (BottomPart.Props.FirstOrDefault(prop => Data.GetGoodsUnlockLevel(prop.Kind) == level) is not { } unlocked)
+        (DropKind Prop, Action<Action?> Show)[] lessons =
+        [
+            (DropKind.Refresh, GuidePart.ShowL5RefreshPart),
+            (DropKind.Magic, GuidePart.ShowL7MagicPart),
+            (DropKind.Brush, GuidePart.ShowL10BurshPart),
+        ];
+        var (prop, show) = lessons.FirstOrDefault(lesson => Data.GetGoodsUnlockLevel(lesson.Prop) == level);
+        if (show is null)
             ShowDailyLoginPanel(level);
-        else if (Data.GetDropIsGuide(unlocked.Kind, isShowGuide: true))
-            GuidePart.ShowPropPart(unlocked);
+        else if (Data.GetDropIsGuide(prop, isShowGuide: true))
+            show(null);
     }
 
     private void ShowDailyLoginPanel(int level)
@@ -49,13 +56,9 @@ public sealed partial class GameController
     {
         bool isFirst = level == DailyUnlockLevel && Data.GetIsFirstUnlcokDaily();
         if (Data.GetTodayGameIsShowPanel(level, isFirst) || isFirst)
-        {
             Panels.Open<DailyUnlockPanel>().InitDailyUnlockPanelInfo(null);
-        }
         else
-        {
             ShowFreeCoinPanel();
-        }
     }
 
     private void ShowFreeCoinPanel()

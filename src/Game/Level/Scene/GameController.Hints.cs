@@ -47,7 +47,9 @@ public sealed partial class GameController
 
     private void RestoreHint()
     {
-        if (LevelData.HintWord is not { Length: > 0 } word || LevelData.HasFound(word))
+        string word = LevelData.HintWord ?? "";
+        bool brushIsFinish = word.Length == 0 || LevelData.HasFound(word);
+        if (brushIsFinish)
             return;
         LevelTitleText.Hide();
         BurshWordPart.Display(word);

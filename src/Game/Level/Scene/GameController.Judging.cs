@@ -12,9 +12,11 @@ public sealed partial class GameController
     /// <summary>The link colour of the next word.</summary>
     public int ColorIndex { get; private set; }
 
-    public Color CurrentColor => GetLinkColor(ColorIndex);
+    public Color CurrentColor { get; private set; }
 
-    public Color GetLinkColor(int index) => Themes.LinkColors[index];
+    public static Color GetLinkColor(int index) => Themes.LinkColors[index];
+
+    public Color GetCurrentWordColor() => GetLinkColor(ColorIndex);
 
     /// <summary>Shows the chain while it is traced.</summary>
     public void ShowLinkWord(IReadOnlyList<GridLetter> letters, bool isStart)
@@ -43,7 +45,7 @@ public sealed partial class GameController
 
         if (LevelData.HasFound(word))
         {
-            LinkWordPart.Accept();
+            LinkWordPart.ShowLinkPartRight();
             WordGridPart.SetLettersNormal();
             return Verdict.KnownWord;
         }
@@ -82,23 +84,23 @@ public sealed partial class GameController
 
     private Verdict JudgeOtherWord(string word)
     {
-        if (Data.IsExtraWord(word, out bool isKnown))
+        if (Data.IsExtraWord(word, out bool extraed))
             return RecordExtraWord(word);
 
-        if (isKnown)
+        if (extraed)
         {
-            LinkWordPart.Accept();
+            LinkWordPart.ShowLinkPartRight();
             BottomPart.ExtraFinishedAnimation();
         }
         else
         {
-            LinkWordPart.Refuse();
+            LinkWordPart.ShowLinkPartWrong();
         }
 
         if (word.Length > 1)
             ComboIndex = -1;
         ShowComboGameEffect();
-        return isKnown ? Verdict.KnownExtraWord : Verdict.Nothing;
+        return extraed ? Verdict.KnownExtraWord : Verdict.Nothing;
     }
 
     private Verdict RecordExtraWord(string word)
@@ -106,7 +108,7 @@ public sealed partial class GameController
         Data.AddTaskCount(TaskKind.ExtraWord, word);
         ComboMaterCombo++;
         ShowComboMasterComboPart(1, isCombo: false);
-        LinkWordPart.Accept();
+        LinkWordPart.ShowLinkPartRight();
         if (Data.GetExtraCount() < Data.ExtraFullCount)
             return Verdict.NewExtraWord;
 
@@ -121,8 +123,8 @@ public sealed partial class GameController
         ComboIndex++;
         ComboMaterCombo += ComboIndex + 1;
         MaxComboNum = Math.Max(MaxComboNum, ComboIndex + 1);
-        bool isFinishGame = Data.AddFinalWord(word, ColorIndex, ComboIndex, isMagic: false);
-        ShowLinkPartRight(word, isFinishGame, letters);
+        bool finishgame = Data.AddFinalWord(word, ColorIndex, ComboIndex, isMagic: false);
+        ShowLinkPartRight(word, finishgame, letters);
         ShowComboGameEffect();
         ShowComboPart();
         if (endsReveal)
@@ -138,7 +140,7 @@ public sealed partial class GameController
         if (Kind == LevelKind.Daily)
             DailyLevelPart.OnWordFound(linkWord, isFinishGame, LinkLetters);
         else
-            LinkWordPart.Accept();
+            LinkWordPart.ShowLinkPartRight();
     }
 
     private void CollectMark(GridLetter tile)
@@ -162,11 +164,15 @@ public sealed partial class GameController
     /// <summary>Draws the next word's colour. None repeats in a level until all have been used.</summary>
     private void RefreshLinkColor()
     {
+        LogCounts();
         var all = Enumerable.Range(0, Themes.LinkColors.Count);
         if (!all.Except(UsedColorIndex).Any())
             UsedColorIndex.Clear();
         ColorIndex = Host.Random.Pick([.. all.Except(UsedColorIndex)]);
         UsedColorIndex.Add(ColorIndex);
-        Log.Debug($"------link colours: {LevelData.LinkColor.Count} found, {UsedColorIndex.Count} used");
+        CurrentColor = GetCurrentWordColor();
+        LogCounts();
+
+        void LogCounts() => Log.Debug($"------link colours: {LevelData.LinkColor.Count} found, {UsedColorIndex.Count} used");
     }
 }

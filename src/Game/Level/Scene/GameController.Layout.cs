@@ -8,6 +8,12 @@ public sealed partial class GameController
     /// <summary>The face of a tile at rest.</summary>
     public static readonly Color DefalutColor = Color.Rgb(0xFFFAEB);
 
+    private const float NormalPosY = 330, DailyPosY = 222;
+
+    private static readonly Vector2 NormalTitlePosition = new(0, 428), RewardTitlePosition = new(0, 372);
+    private static readonly Vector2 NormalBurshPos = NormalTitlePosition, RewardBurshPos = new(0, 368), DailyBurshPos = new(0, 440);
+    private static readonly Vector2 NormalLinkPosition = new(0, NormalPosY), RewardLinkPosition = new(0, 298);
+
     private readonly Backdrop ChangeImage;
     private readonly Image TitleBack;
     private readonly Node ComboGameEffect;
@@ -19,13 +25,12 @@ public sealed partial class GameController
 
     public GameController()
     {
-        var (titleY, hintY, linkY) = Kind switch
+        var (hintPlace, linkPlace) = Kind switch
         {
-            LevelKind.Daily => (0f, 440f, 222f),
-            LevelKind.Reward => (378f, 378f, 306f),
-            _ => (428f, 428f, 330f),
+            LevelKind.Daily => (DailyBurshPos, new Vector2(0, DailyPosY)),
+            LevelKind.Reward => (RewardBurshPos, RewardLinkPosition),
+            _ => (NormalBurshPos, NormalLinkPosition),
         };
-        TitlePosition = new(0, titleY);
         this.With(
             ChangeImage = new Backdrop().Hidden(),
             ComboGameEffect = ComboEffects.Create(),
@@ -37,12 +42,12 @@ public sealed partial class GameController
             DailyLevelPart = new DailyLevelPart(this) { IsShown = Kind == LevelKind.Daily },
             WordGridPart = new GridController(this).With(Linking = new LinkController(this)),
             BottomPart = new GameBottomPart(this),
-            BurshWordPart = new HintBanner().At(0, hintY).Hidden(),
-            LinkWordPart = (Kind == LevelKind.Daily ? new LinkedChips() : (LinkedWordView)new LinkedStrip()).At(0, linkY).Hidden(),
+            BurshWordPart = new HintBanner().At(hintPlace).Hidden(),
+            LinkWordPart = (Kind == LevelKind.Daily ? new LinkedChips() : (LinkedWordView)new LinkedStrip()).At(linkPlace).Hidden(),
             new Node { IsShown = Kind != LevelKind.Daily }.Ordered(DrawOrder.Mark).With(
                 TitleBack = new Image(Art.Level.TitleBand),
                 LevelTitleText = Ui.Caption(TypeScale.Title + 4, width: 450)),
-            ComboObject = new ComboBanner(linkY),
+            ComboObject = new ComboBanner(linkPlace.Y),
             AddComboPart = new ComboCounter(),
             WordRaceObject = new MedalCounter(),
             NormalFinishPart = new GameFinishPart(this),
@@ -61,7 +66,6 @@ public sealed partial class GameController
     public GameFinishPart NormalFinishPart { get; }
     public Node NormalLevelPart { get; }
     public DailyLevelPart DailyLevelPart { get; }
-
     public DailyFinishPanel DaliyFinishPart { get; }
     public RewardTimeSlider RewardLevelTime { get; }
     public Label LevelText { get; }
@@ -71,7 +75,7 @@ public sealed partial class GameController
     public RoundButton QuizButton { get; }
 
     /// <summary>Where the title comes to rest.</summary>
-    public Vector2 TitlePosition { get; }
+    public Vector2 TitlePosition => Kind == LevelKind.Reward ? RewardTitlePosition : NormalTitlePosition;
 
     /// <summary>The row of chips that spells the traced word in a daily level.</summary>
     public Node DailyLetterParent => LinkWordPart;

@@ -12,9 +12,10 @@ public sealed partial class GameController
     /// <summary>Goes on with the lesson once a found word has been celebrated.</summary>
     public void ContinueWordGuide()
     {
-        if (!IsInPlay || !GuidePart.EndTracingStep())
+        if (!IsInPlay)
             return;
-        if (Data.GetCurrentLevel() == 1)
+        GuidePart.EndTracingStep();
+        if (Data.GetCurrentLevel() == 1 && !Level1Taught.Value)
             TeachTracing();
     }
 
@@ -37,8 +38,10 @@ public sealed partial class GameController
             case 0:
                 GuidePart.ShowL1W1Part(LevelData.WordsInfo[0].Word);
                 break;
-            case 1:
-                GuidePart.ShowL1W2Part(LevelData.WordsInfo[1].Word);
+
+            // The lesson about extra words frees the board, so the word found need not be the one that was asked for.
+            case 1 when WordGridPart.OpenWords.FirstOrDefault() is { } next:
+                GuidePart.ShowL1W2Part(next.Word);
                 break;
             case 2:
                 Level1Taught.Value = true;

@@ -44,9 +44,9 @@ public sealed partial class GameController : SceneBase, IUnique
 
     public override void ReturnBoard() => WordGridPart.isCanLink = true;
 
-    public override void PauseCountdown() => RewardLevelTime.PauseTimeEvent(ispanel: true);
+    public override void PauseCountdown() => BottomPart.CheckRewardLevelTime();
 
-    public override void ResumeCountdown() => RewardLevelTime.ContinueTimeEvent();
+    public override void ResumeCountdown() => BottomPart.RewardLevelOpenPanelEvent();
 
     public override void RefreshGoods() => BottomPart.InitDropPartInfo();
 

@@ -16,10 +16,10 @@ public abstract class LinkedWordView : Node
     }
 
     /// <summary>Pops and leaves.</summary>
-    public void Accept() => Answer(PopAndLeave());
+    public void ShowLinkPartRight() => Answer(PopAndLeave());
 
     /// <summary>Shakes and leaves.</summary>
-    public void Refuse() => Answer(Shake());
+    public void ShowLinkPartWrong() => Answer(Shake());
 
     protected abstract void Write(string word, Color color);
 

@@ -8,70 +8,56 @@ namespace LetterMeadow.Game.Level;
 /// </summary>
 public sealed partial class GuideController : Node
 {
-    private const string WordColor = "<color=#E46E2E>";
-
     private readonly GameController game;
     private Action? CloseAction;
     private string? handId;
 
-    /// <summary>The raised button of a prop step, and the order to which it returns.</summary>
+    /// <summary>The button, card or photo that the step has raised, and the order to which it returns.</summary>
     private (Node Node, int? Order)? spotlit;
 
     /// <summary>The tiles that the hand traces; empty outside a tracing step.</summary>
     public IReadOnlyList<GridLetter> MoveLetters { get; private set; } = [];
 
+    private GameBottomPart Bar => game.BottomPart;
+
     public void ShowL1W1Part(string word)
     {
         Log.Debug("----------------L1W1Guide-2");
-        ShowTracingStep("l1w1", word, Texts.Guide_L1W1Tips + Coloured(word));
+        ShowTracingStep("l1w1", word, L1W1Part(word));
     }
 
-    public void ShowL1W2Part(string word) => ShowTracingStep("l1w2", word, Texts.Guide_L1W2Tips + Coloured(word));
+    public void ShowL1W2Part(string word) => ShowTracingStep("l1w2", word, L1W2Part(word));
 
-    public void ShowL1W3Part(Action? close = null) =>
-        ShowStep(TitledCard(Texts.Guide_L1W3Title, Texts.Guide_L1W3Tips, Texts.Guide_L1W3Button), close);
+    public void ShowL1W3Part(Action? close = null) => ShowStep(L1W3Part(), close);
 
-    public void ShowL2Part(string title, Action? close = null) => ShowStep(TitleLesson(title), close);
+    public void ShowL2Part(string title, Action? close = null) => ShowStep(L2Part(title), close);
 
-    public void ShowL4W1Part(string word) => ShowTracingStep("l4w1", word, Texts.Guide_L4W1Tips + Coloured(word));
+    public void ShowL4W1Part(string word) => ShowTracingStep("l4w1", word, L4W1Part(word));
 
-    /// <summary>Introduces a prop at its raised button.</summary>
-    public void ShowPropPart(PropButton prop, Action? close = null)
-    {
-        string tips = prop.Kind switch
-        {
-            DropKind.Refresh => Texts.Guide_RefreshTips,
-            DropKind.Magic => Texts.Guide_MagicTips,
-            _ => Texts.Guide_BurshTips,
-        };
-        ShowStep(ButtonLesson(prop, Goods.Picture(prop.Kind), tips, Texts.Guide_DropTry), close, prop);
-    }
+    public void ShowL5RefreshPart(Action? close = null) => ShowStep(L5RefreshPart(), close, Bar.RefreshButton);
 
-    public void ShowExtraPart(Action? close = null)
-    {
-        var meter = game.BottomPart.ExtraButton;
-        ShowStep(ButtonLesson(meter, Art.Goods.Jar, Texts.Guide_ExtraTips), close, meter);
-    }
+    public void ShowL7MagicPart(Action? close = null) => ShowStep(L7MagicPart(), close, Bar.MagicButton);
+
+    public void ShowL10BurshPart(Action? close = null) => ShowStep(L10BurshPart(), close, Bar.BurshButton);
+
+    public void ShowExtraPart(Action? close = null) => ShowStep(ExtraPart(), close, Bar.ExtraButton);
 
     public void ShowD1W1Part(string word, Node card)
     {
         Log.Debug("----------------D1W1Guide");
-        string tips = $"{Texts.DailyGame_GuideL1W1_1}\n{WordColor}<size=45> {word.ToUpperInvariant()}</size></color> \n";
-        ShowTracingStep("d1w1", word, tips + Texts.DailyGame_GuideL1W1_2, card);
+        ShowTracingStep("d1w1", word, D1W1Part(word), raised: card);
     }
 
-    /// <param name="card">The sentence card, which is raised for the length of the step.</param>
-    /// <param name="close">What follows the step.</param>
-    public void ShowD1W2Part(Node card, Action? close = null) => ShowStep(DailyCard(Texts.DailyGame_GuideL1W2, y: 90), close, card);
+    /// <summary>It raises the whole strip of cards, so that the swipe it speaks of can be tried at once.</summary>
+    public void ShowD1W2Part(Node cards, Action? close = null) => ShowStep(D1W2Part(), close, cards);
 
     public void ShowD1W3Part(IEnumerable<GridLetter> butterflies, Action? close = null) =>
-        ShowButterflyStep(Texts.DailyGame_GuideL1W3, butterflies, close);
+        ShowStep(D1W3Part(), close, tiles: butterflies);
 
     public void ShowNoLinkPart(IEnumerable<GridLetter> butterflies, Action? close = null) =>
-        ShowButterflyStep(Texts.DailyGame_GuideNoLink, butterflies, close);
+        ShowStep(NoLinkPart(), close, tiles: butterflies);
 
-    public void ShowD1FinishPart(Node photo, Action? close = null) =>
-        ShowStep(DailyCard(Texts.DailyGame_GuideFinish, y: -346), close, photo);
+    public void ShowD1FinishPart(Node photo, Action? close = null) => ShowStep(D1FinishPart(), close, photo);
 
     /// <summary>Restarts or hides the hand of a tracing step.</summary>
     public void SetHandIsShow(bool isShow)
@@ -93,13 +79,11 @@ public sealed partial class GuideController : Node
         Hide();
     }
 
-    /// <summary>Ends a tracing step whose word is found, and tells whether there was one.</summary>
-    public bool EndTracingStep()
+    /// <summary>Ends a tracing step whose word is found.</summary>
+    public void EndTracingStep()
     {
-        if (handId is null || IsShown)
-            return false;
-        HideAllPart();
-        return true;
+        if (handId is not null && !IsShown)
+            HideAllPart();
     }
 
     /// <summary>Ends whatever step is up, without its close action.</summary>
@@ -116,13 +100,13 @@ public sealed partial class GuideController : Node
         Hide();
     }
 
-    private static string Coloured(string word) => $"{WordColor}{word.ToUpperInvariant()}</color>";
-
-    private void ShowStep(Node view, Action? close, Node? raised = null)
+    private void ShowStep(Node view, Action? close, Node? raised = null, IEnumerable<GridLetter>? tiles = null)
     {
         HideAllPart();
         game.Linking.DropChain();
         (game.isGuide, CloseAction, background.IsEnabled) = (true, close, true);
+        foreach (var tile in tiles ?? [])
+            tile.SetCanvsSortOrder(true);
         if (raised is not null)
         {
             spotlit = (raised, raised.SortingOrder);
@@ -133,24 +117,12 @@ public sealed partial class GuideController : Node
         stepParent.Add(view).Faded(0.01f).FadeTo(1, 0.2f);
     }
 
-    private void ShowTracingStep(string id, string word, string tips, Node? raised = null)
+    private void ShowTracingStep(string id, string word, Node view, Node? raised = null)
     {
-        ShowStep(TracingCard(tips), close: null, raised);
-        (handId, MoveLetters, background.IsEnabled) = (id, game.WordGridPart.TilesOf(word), false);
-        Raise(MoveLetters);
+        var tiles = game.WordGridPart.TilesOf(word);
+        ShowStep(view, close: null, raised, tiles);
+        (handId, MoveLetters, background.IsEnabled) = (id, tiles, false);
         SetHandIsShow(true);
-    }
-
-    private void ShowButterflyStep(string tips, IEnumerable<GridLetter> butterflies, Action? close)
-    {
-        ShowStep(DailyCard(tips, y: 350), close);
-        Raise(butterflies);
-    }
-
-    private static void Raise(IEnumerable<GridLetter> tiles)
-    {
-        foreach (var tile in tiles)
-            tile.SetCanvsSortOrder(true);
     }
 
     private IEnumerable<Step> MoveHand()

@@ -9,9 +9,9 @@ public sealed class PointingHand : Image
     public Step Trace(IReadOnlyList<GridLetter> tiles)
     {
         // A little below the middle, so that the letter under the finger stays readable.
-        List<Vector2> path = [.. tiles.Select(tile => tile.WorldPosition + (new Vector2(0.12f, -0.16f) * tile.currentSize))];
-        WorldPosition = path[0];
+        List<Vector2> MovePath = [.. tiles.Select(tile => tile.WorldPosition + (new Vector2(0.12f, -0.16f) * tile.currentSize))];
+        WorldPosition = MovePath[0];
         Show();
-        return this.FollowWorld(path[1..], 0.5f * path.Count).Delayed(0.5f);
+        return this.FollowWorld(MovePath[1..], 0.5f * MovePath.Count).Delayed(0.5f);
     }
 }

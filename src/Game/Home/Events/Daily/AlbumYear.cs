@@ -16,18 +16,23 @@ internal sealed class AlbumYear : Column
                 Ui.Text(TypeScale.Large, text: Name).Pivoted(0, 0.5f).At(-188, -1),
                 arrow = new Image(Art.Icons.Chevron).Sized(44).At(220, 0).Tinted(Palette.SoftInk)),
             months = new Column(spacing: 10).With(
-                photos.Count > 0 ? [.. photos.Select(photo => new DailyPhotoKind(photo))] : [EmptyPage()]));
-        Unfold(isUnfolded);
+                photos.Count > 0 ? [.. photos.Select(photo => new DailyPhotoKind(photo.Kind))] : [EmptyPage()]));
+        HideButtonState = isUnfolded;
+    }
+
+    /// <summary>Whether the year is unfolded.</summary>
+    private bool HideButtonState
+    {
+        get => months.IsShown;
+        set => (months.IsShown, arrow.Rotation) = (value, value ? 180 : 0);
     }
 
     private static Image EmptyPage() =>
         Ui.Card(DailyPhotoKind.RowWidth, 84).With(new Image(Art.Icons.Album).Sized(52).At(0, 3).Tinted(Palette.Sand));
 
-    private void Unfold(bool isUnfolded) => (months.IsShown, arrow.Rotation) = (isUnfolded, isUnfolded ? 180 : 0);
-
     private void OnHideButtonClick()
     {
         PlaySound(AudioEffect.Button);
-        Unfold(!months.IsShown);
+        HideButtonState = !HideButtonState;
     }
 }

@@ -22,8 +22,9 @@ public sealed partial class DailyFinishPanel
 
         PhotoButton = new RoundButton(Art.Icons.Album, OnPhotoButtonClick, 100, Palette.Orange).At(232, ButtonsY);
         DailyImages = [.. MonthlyPhoto.Children.Select(child => new DailyImageCtrl(child, PhotoButton))];
+        var BackButton = new RoundButton(Art.Icons.Back, OnBackButtonClick).At(game.ReturnButton.Position);
         BackImage = new Node().With(
-            new RoundButton(Art.Icons.Back, OnBackButtonClick).At(game.ReturnButton.Position),
+            BackButton,
             Ui.Pill(170, 56, Palette.Glass).At(0, 416).With(
                 new Row(spacing: 10).At(0, 3).With(
                     new Image(Art.Icons.Calendar).Sized(34),

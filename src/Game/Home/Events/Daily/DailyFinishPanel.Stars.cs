@@ -51,10 +51,10 @@ public sealed partial class DailyFinishPanel
         }
     }
 
-    private static IEnumerable<Step> AddChildStarCount(DailyImageCtrl piece, Queue<SliderStar> stars, int count)
+    private static IEnumerable<Step> AddChildStarCount(DailyImageCtrl piece, Queue<SliderStar> stars, int starcount)
     {
         piece.ShowUnlockInfo();
-        for (int left = count - 1; left >= 0; left--)
+        for (int left = starcount - 1; left >= 0; left--)
         {
             var star = stars.Dequeue();
             star.StarFlyEffect.Show();

@@ -24,7 +24,7 @@ internal sealed partial class DailyImageCtrl : Node
             Data.SetKindChildUnlocked(photo.Kind, ChildID);
 
         (CollectImage.Sprite, CollectImage.IsEnabled) = (photo.GetPhotoSprite(ChildID, isUnlcok: true), isComplete);
-        (LockImage.Sprite, LockImage.IsShown) = (Art.Daily.LockedPiece, !isComplete);
+        (LockImage.Sprite, LockImage.IsShown) = (MonthlyPhoto.LockSprite, !isComplete);
         RewardCoinText.Text = $"+{CurrentInfo.RewardCount}";
         (ProgressSlider.MaxValue, ProgressSlider.Value) = (CurrentInfo.UnlockNum, stars);
         ShowCount();

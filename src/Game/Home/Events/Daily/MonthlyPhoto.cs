@@ -15,6 +15,9 @@ internal readonly record struct MonthlyPhoto(int Kind)
 
     private static readonly Sprite[] Pictures = [Art.Photos.Orchard, Art.Photos.Lighthouse, Art.Photos.Forest, Art.Photos.Village];
 
+    /// <summary>What stands in for a piece that has not been won.</summary>
+    public static Sprite LockSprite => Art.Daily.LockedPiece;
+
     public static MonthlyPhoto Current => new(Data.GetCurrentDailyKindId());
 
     public static IEnumerable<int> Children => Enumerable.Range(1, PieceCount);
