@@ -84,7 +84,12 @@ public sealed class DailyPlayTests
 
         player.Click("OnGuideButtonClick");
         Assert.DoesNotContain(player.Board.GridLetters, tile => tile.isGuide);
-        player.FindWord(words[4].Word);
+
+        // They fly off in the colour in which they sat all along.
+        string? resting = player.Board.GridLetters.First(tile => tile.ButterflyObject.IsShown).ButterflyObject.ClipName;
+        player.FindWord(words[0].Word);
+        var flyer = player.Level.DailyLevelPart.DailySliderPart.Descendants().OfType<Skeleton>().Last();
+        Assert.Contains((flyer.ClipName!, resting!), GridLetter.ButterflyClips);
     }
 
     [Fact]

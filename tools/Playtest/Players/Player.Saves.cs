@@ -7,18 +7,16 @@ public sealed partial class Player
     /// <param name="level">The current level number.</param>
     /// <param name="arrange">Changes the save further, through the game's managers, before the scene opens.</param>
     /// <param name="machine">The computer; by default a new one.</param>
-    public static Player AtLevel(int level, Action? arrange = null, Machine? machine = null) => In(SceneNames.Game, level, arrange, machine);
+    public static Player AtLevel(int level, Action? arrange = null, Machine? machine = null) =>
+        In(SceneNames.Game, level, arrange, machine);
 
     /// <summary>The same on the home screen.</summary>
-    public static Player AtHome(int level, Action? arrange = null, Machine? machine = null) => In(SceneNames.Home, level, arrange, machine);
-
-    /// <summary>The same on an empty scene with only a top bar, for trying one panel on its own.</summary>
-    public static Player OnEmptyStage(int level, Action? arrange = null, Machine? machine = null) => In(nameof(EmptyStage), level, arrange, machine);
+    public static Player AtHome(int level, Action? arrange = null, Machine? machine = null) =>
+        In(SceneNames.Home, level, arrange, machine);
 
     private static Player In(string scene, int level, Action? arrange, Machine? machine)
     {
         var player = new Player(machine);
-        player.Runtime.AddScene(nameof(EmptyStage), () => new EmptyStage());
         Saves.SkipTo(level);
         Saves.SilenceNotices();
         Data.InitLevelInfo();
@@ -26,12 +24,5 @@ public sealed partial class Player
         player.Runtime.LoadScene(scene);
         player.Step();
         return player;
-    }
-
-    private sealed class EmptyStage : SceneBase
-    {
-        public EmptyStage() => Add(new HeadManager());
-
-        protected override void OnFirstFrame() => SetSeasonBackground();
     }
 }

@@ -41,8 +41,8 @@ public sealed partial class RewardLevelFinishPanel
             yield return Run(AddLine(NoUseDropPart, payment.NoProp, CountSeconds));
         if (payment.Combo > 0)
             yield return Run(AddLine(CombCoinPart, payment.Combo, CountSeconds));
-        if (payment.Time > 0)
-            yield return Run(AddLine(TimeCoinPart, payment.Time, CountSecondsFor(payment.Time)));
+        if (payment.AddTimeCoin > 0)
+            yield return Run(AddLine(TimeCoinPart, payment.AddTimeCoin, CountSecondsFor(payment.AddTimeCoin)));
         yield return Run(ShowButtons());
     }
 

@@ -32,7 +32,7 @@ public sealed partial class RewardLevelFinishPanel : Node, IUnique
         EarnedText.Text = isSuccess ? Texts.RewardLevel_FinishSuccessTips : Texts.RewardLevel_FinishFailedTips;
         NoUseDropText.Text = Texts.RewardLevel_NoUseDrop;
         (CombTipsText.Text, CombCoinNum.Text) = ($"COMBO x{combnum}", $"+{payment.Combo}");
-        (TimeTipsText.Text, TimeCoinNum.Text) = (Texts.RewardLevel_TimeReward, $"+{payment.Time}");
+        (TimeTipsText.Text, TimeCoinNum.Text) = (Texts.RewardLevel_TimeReward, $"+{payment.AddTimeCoin}");
         VideoText.Text = Texts.RewardLevel_FinishVideo;
         NoVideoText.Text = Texts.Flower_NoShareButton;
         ShownAmount = payment.Base;

@@ -24,4 +24,6 @@ public sealed partial class RewardTimeSlider
             AddTimeText = Ui.Caption(TypeScale.Title, outline: Palette.Leaf.Darker(0.5f)).At(25, 0).Hidden(),
             MoveClock = new Node { Effects.Trail(), new Image(Art.Props.Clock).Fitted(64) }.Ordered(DrawOrder.Mark).Hidden());
     }
+
+    private Image FillImage => TimeSlider.Fill;
 }

@@ -95,7 +95,7 @@ public sealed partial class RewardTimeSlider : Node
             isNoTime = true;
             ShowLight(Palette.Berry, blinks: true);
             PlaySound(AudioEffect.RewardRedLight);
-            TimeSlider.Fill.Color = Palette.Berry;
+            FillImage.Color = Palette.Berry;
         }
 
         if (TimeSlider.Value <= LastWarningSeconds && !overTips)

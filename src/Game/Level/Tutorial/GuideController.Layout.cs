@@ -26,9 +26,9 @@ public sealed partial class GuideController
 
     private Dialog L1W3Part()
     {
-        var dialog = new Dialog(500, 340, out var L1W3TipsTitle)
+        var dialog = new Dialog(CardWidth, 340, out var L1W3TipsTitle)
         {
-            Tips(Texts.Guide_L1W3Tips, y: 40, width: 420, height: 120),
+            Tips(Texts.Guide_L1W3Tips, y: 40, width: 464, height: 120),
             CloseButton(Texts.Guide_L1W3Button, y: -92),
         };
         L1W3TipsTitle.Text = Texts.Guide_L1W3Title;
@@ -71,7 +71,7 @@ public sealed partial class GuideController
 
     private static string Coloured(string word) => $"<color=#E46E2E>{word.ToUpperInvariant()}</color>";
 
-    private static Label Tips(string text, float y, float width = CardWidth - 60, float height = 96) =>
+    private static Label Tips(string text, float y, float width = CardWidth - 40, float height = 96) =>
         Ui.Paragraph(y, width, height).Set(tips => tips.Text = text);
 
     private static Image TracingCard(string tips, float y = 385, float height = 140) =>
