@@ -41,8 +41,8 @@ public sealed partial class GridLetter
             CoinObject = Mark(Art.Goods.Coin),
             MedalObject = Mark(Art.Goods.Medal).Scaled(0.9f),
             ClockObject = Mark(Art.Props.Clock).Animated(Animator.Sway(12, 0.6f)),
-            ButterflyObject = new Skeleton(Art.Rigs.Butterfly).Rotated(-30).Hidden(),
-            ButterflyEnterObject = new Skeleton(Art.Rigs.Butterfly).Rotated(-30).Ordered(DrawOrder.Mark).Hidden());
+            ButterflyObject = new Skeleton(Art.Rigs.Butterfly).Rotated(30).Hidden(),
+            ButterflyEnterObject = new Skeleton(Art.Rigs.Butterfly).Rotated(30).Ordered(DrawOrder.Mark).Hidden());
 
         static Image Mark(Sprite sprite) => new Image(sprite) { KeepsAspect = true }.Ordered(DrawOrder.Mark).Hidden();
     }
@@ -69,9 +69,9 @@ public sealed partial class GridLetter
         ClockObject.Size = new(n / 1.4f);
         RightEffect.Scale = MagicEffect.Scale = n / DrawnSize;
 
-        // On the very corner, where its wings leave even a W uncovered.
+        // On the very corner, clear of the letter, and on the left because kana carry their marks on the right.
         ButterflyObject.Scale = ButterflyEnterObject.Scale = 0.64f * n / DrawnSize;
-        ButterflyObject.Position = new Vector2(0.36f, 0.39f) * n;
+        ButterflyObject.Position = new Vector2(-0.36f, 0.39f) * n;
     }
 
     // The face's middle lies above the tile's, because of its thick lower edge.
