@@ -8,6 +8,9 @@ internal sealed class Monkey
     private static readonly TimeSpan[] Leaps =
         [TimeSpan.FromMinutes(5), TimeSpan.FromHours(3), TimeSpan.FromDays(2), TimeSpan.FromDays(40), TimeSpan.FromDays(3000)];
 
+    // One for each thread, so that its pictures are rasterised once and not for every run.
+    private static readonly ThreadLocal<Screen> Screens = new(() => new());
+
     private readonly Player player;
     private readonly Random random;
     private readonly Bot bot;
@@ -27,8 +30,10 @@ internal sealed class Monkey
             (TraceAWord, 90),
             (bot.Move, 80),
             (() => player.Wait(random.Between(0, 3)), 8),
+            (Dither, 12),
             (() => player.Runtime.Pointer.Turn(random.Between(-5, 5)), 2),
             (() => player.Runtime.Keyboard.Type(random.Pick(["Robin", " ", "a;b/.#$[", "<size=999>", "\U0001F98B"])), 3),
+            (() => Screens.Value!.Draw(player.Runtime), 8),
             (Minimise, 3),
             (player.Restart, 1),
             (LeapInTime, 2),
@@ -83,6 +88,15 @@ internal sealed class Monkey
             return;
         var tiles = level.WordGridPart.TilesOf(random.Pick(level.LevelData.WordsInfo).Word);
         player.Trace(OneIn(6) ? tiles.Take(random.Next(5)) : tiles, release: !OneIn(10));
+    }
+
+    /// <summary>Lets a countdown come close to its end, where it races with everything else.</summary>
+    private void Dither()
+    {
+        if (player.Runtime.Scene is GameController { Kind: LevelKind.Reward } && player.TopPanel is null)
+            player.Wait(player.SecondsLeft - random.Between(0, 8));
+        else if (player.Runtime.SceneName == SceneNames.Quiz)
+            player.Wait(random.Between(8, 11));
     }
 
     private void Minimise()

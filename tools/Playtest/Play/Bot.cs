@@ -58,7 +58,8 @@ public sealed partial class Bot(Player player, Random random)
     {
         switch (player.TopPanel ?? player.Runtime.Scene)
         {
-            case LoginSheet { AccountName: "" }:
+            case LoginSheet { AccountName: "" } sheet:
+                player.Click(sheet.NameField.WorldPosition);
                 player.Runtime.Keyboard.Type("Robin");
                 break;
             case GameController level:

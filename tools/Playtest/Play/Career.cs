@@ -5,7 +5,7 @@ namespace LetterMeadow.Playtest;
 /// <summary>A new player's weeks with the game: the bot plays a day's levels, with breaks and outages, and comes back the next day.</summary>
 internal sealed class Career : IDisposable
 {
-    private const string OptionalUpdate = """{ "APP_CFG_UPDATE": { "NeedUpdate": true, "DayLimited": 1 } }""";
+    public const string OptionalUpdate = """{ "APP_CFG_UPDATE": { "NeedUpdate": true, "DayLimited": 1 } }""";
 
     private readonly Random random;
     private readonly LocalCloud cloud = LocalCloud.InMemory();

@@ -22,11 +22,13 @@ public sealed class Screen : IDisposable
         if (frameNumber++ % DrawsEvery != 0)
             return;
         var logic = Stopwatch.GetElapsedTime(start);
-        renderer.Draw(runtime, surface);
+        Draw(runtime);
         var whole = Stopwatch.GetElapsedTime(start);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Frames.Add(new(logic.TotalMilliseconds, whole.TotalMilliseconds, allocated, runtime.Scene != scene));
     }
+
+    public void Draw(Runtime runtime) => renderer.Draw(runtime, surface);
 
     public void Dispose()
     {
