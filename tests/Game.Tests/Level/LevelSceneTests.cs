@@ -44,6 +44,7 @@ public class LevelSceneTests
         {
             var level = Data.CurrentWordsData.LevelGrids.First(level => level.LevelWords.Contains("MOON"));
             Data.CurrentLevel = CurrentLevelData.StartFrom(level);
+            Data.CurrentLevel.LevelId = 30;
             (Data.CurrentLevel.isZFJCoinLevel, Data.CurrentLevel.CoinLetters) = (true, [Data.CurrentLevel.EntryOf("MOON")!.Letters[1]]);
             Data.SetCurrentWordData();
         });

@@ -7,7 +7,7 @@ internal static class RubbishCommand
     /// <summary>The save is from this level, where the flower, the race and the combo master run at once.</summary>
     private const int Level = 88;
 
-    private static readonly object[] ForNumbers = ["rubbish", -7, 4321, int.MaxValue];
+    private static readonly object[] ForNumbers = ["rubbish", -7, 0, 4321, int.MaxValue];
     private static readonly object[] ForTexts = [4321, "", "{\"a\": [1; <b>\u00ff", "0001-01-01T00:00:00", "9999-12-31T23:59:59"];
 
     public static Command Create()

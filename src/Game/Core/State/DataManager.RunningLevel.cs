@@ -16,13 +16,15 @@ public sealed partial class DataManager
     /// <summary>Loads the saved normal level, or starts the current one afresh when there is no usable save.</summary>
     public void InitWordGridEvent()
     {
-        if (ReadSavedLevel(Progress.SavedLevel) is { } saved)
+        int number = Math.Max(1, Math.Min(GetCurrentLevel(), GetLevelDataCount()));
+
+        // A cloud record that missed a write holds the number of one level and the save of another.
+        if (ReadSavedLevel(Progress.SavedLevel) is { } saved && saved.LevelId == number)
         {
             CurrentLevel = saved;
         }
         else if (GetLevelDataCount() > 0)
         {
-            int number = Math.Clamp(GetCurrentLevel(), 1, GetLevelDataCount());
             CurrentLevel = CurrentLevelData.StartFrom(CurrentWordsData.LevelGrids[number - 1]);
             if (PrepareShuffle(CurrentLevel.LevelInfo.LevelWords))
                 Log.Debug("------init--refresh success------");

@@ -7,7 +7,7 @@ internal static class StateKeys
 {
     public static class Progress
     {
-        public static readonly IntPreference Level = new("currentgamelevelnum", 1, PerLanguage | Mirrored) { Least = 1 };
+        public static readonly IntPreference Level = new("currentgamelevelnum", 1, PerLanguage | Mirrored);
         public static readonly TextPreference SavedLevel = new("gamecurrentlevelworddata", "", PerLanguage | Mirrored);
         public static readonly FlagPreference LastLevelSettled = new("lastlevelissettled", false, PerLanguage | Mirrored);
         public static readonly IntPreference NextCoinLevel = new("lastcoinlevelnum");

@@ -63,6 +63,17 @@ public class RunningLevelTests : RulesTest
     }
 
     [Fact]
+    public void The_save_of_another_level_gives_way_to_the_level_number()
+    {
+        Reach(12);
+        SetLevel(25);
+
+        Restart();
+
+        Assert.Equal(25, Data.CurrentLevel.LevelId);
+    }
+
+    [Fact]
     public void With_nothing_saved_the_current_level_starts_and_never_overwrites_the_daily_one()
     {
         Assert.Equal(1, Data.CurrentLevel.LevelId);
