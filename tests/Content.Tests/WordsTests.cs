@@ -27,12 +27,15 @@ public sealed class WordsTests
         Assert.Equal(["MUDLARK", "MUDS"], ExtraWords.Choose(dictionary, Latin, blocked, ["MUDS"]));
     }
 
-    [Fact]
-    public void Where_room_is_short_base_forms_and_short_words_come_first()
+    [Theory]
+    [InlineData(3, "BAT CAT MATTER")]
+    [InlineData(4, "AZYGOS BAT CAT MATTER")]
+    [InlineData(5, "AZYGOS BAT CAT CATS MATTER")]
+    public void Where_room_is_short_base_forms_short_words_and_usual_spellings_come_first(int room, string expected)
     {
-        var dictionary = BaseForms("CAT HORSE BADGER DONKEY").Append(new DictionaryWord("CATS", "CAT"));
+        var dictionary = BaseForms("BAT CAT AZYGOS MATTER MATTERS SMATTER").Append(new DictionaryWord("CATS", "CAT"));
 
-        Assert.Equal(["CAT", "HORSE"], ExtraWords.Choose(dictionary, Latin, new BlockedWords([], [], Latin), [], room: 4));
+        Assert.Equal(expected.Split(' '), ExtraWords.Choose(dictionary, Latin, new BlockedWords([], [], Latin), [], room));
     }
 
     private static IEnumerable<DictionaryWord> BaseForms(string words) => words.Split(' ').Select(word => new DictionaryWord(word, word));

@@ -40,7 +40,7 @@ internal static class WordsCommand
             }
         }
 
-        var words = ExtraWords.Choose(dictionary.Words(), source.Alphabet, blocked, accepted, inflectionHandicap: source.InflectionHandicap);
+        var words = ExtraWords.Choose(dictionary.Words(), source.Alphabet, blocked, accepted);
         var header = $"# Derived by the content tool from the Debian package {source.Package} ({source.Licence}). See NOTICE.";
         var path = ContentPaths.ExtraWords(language);
         File.WriteAllText(ContentRoot.PathOf(path), string.Join('\n', [header, .. words, ""]));

@@ -1,7 +1,7 @@
 namespace LetterMeadow.Content;
 
 /// <summary>A dictionary word on tiles, and the base form that it derives from where the dictionary tells.</summary>
-internal readonly record struct DictionaryWord(string Tiles, string Stem, bool IsOffensive = false);
+internal readonly record struct DictionaryWord(string Tiles, string Stem, bool IsOffensive = false, bool IsCommon = false);
 
 internal interface IWordDictionary
 {
@@ -15,10 +15,7 @@ internal interface IWordDictionary
 /// <summary>Where a language's words come from.</summary>
 /// <param name="Code">The language's two-letter code.</param>
 /// <param name="Endings">Inflections that keep an offensive word offensive, for dictionaries that do not name base forms.</param>
-/// <param name="InflectionHandicap">More than usual where short inflected forms would crowd out the longer base forms.</param>
-internal sealed record WordSource(
-    string Code, string Package, string Licence, string File, Alphabet Alphabet, string Endings = "",
-    int InflectionHandicap = ExtraWords.UsualHandicap)
+internal sealed record WordSource(string Code, string Package, string Licence, string File, Alphabet Alphabet, string Endings = "")
 {
     public static WordSource Of(CountryType language) => language switch
     {
@@ -35,7 +32,7 @@ internal sealed record WordSource(
         CountryType.Netherlands => new(
             "nl", "wdutch", "BSD-3-Clause", "dict/dutch", Alphabet.Latin("ÄÉÈÊËÏÖÜ", "Ç"), "E S T EN TE TEN JE JES"),
         CountryType.Poland => new(
-            "pl", "hunspell-pl", "Apache-2.0", "hunspell/pl_PL.dic", Alphabet.Latin("ĄĘÓ", "ĆŁŃŚŹŻ"), InflectionHandicap: 3),
+            "pl", "hunspell-pl", "Apache-2.0", "hunspell/pl_PL.dic", Alphabet.Latin("ĄĘÓ", "ĆŁŃŚŹŻ")),
         CountryType.Sweden => new(
             "sv", "hunspell-sv", "LGPL-3.0", "hunspell/sv_SE.dic", Alphabet.Latin("ÅÄÖÉ")),
         CountryType.Russia => new(
@@ -59,6 +56,9 @@ internal sealed record WordSource(
     {
         "ja" => new Edict(Locate()),
         "de" => new GermanWordList(Locate(), Alphabet, [Of(CountryType.English).Locate(), Of(CountryType.Netherlands).Locate()]),
+        "pt" => new BrazilianDictionary(
+            new HunspellDictionary(Locate(), Alphabet),
+            new HunspellDictionary((this with { Package = "hunspell-pt-pt", File = "hunspell/pt_PT.dic" }).Locate(), Alphabet)),
         _ when File.EndsWith(".dic", StringComparison.Ordinal) => new HunspellDictionary(Locate(), Alphabet),
         _ => new PlainWordList(Locate(), Alphabet),
     };
