@@ -51,21 +51,24 @@ internal static class DesktopApp
     {
         var resources = new Resources(Path.Combine(AppContext.BaseDirectory, "content"));
 
-        // The SVG reader is slow to start, so it starts now, while the window opens.
-        var preload = Task.Run(() => resources.Preload(Art.Ui.BarTrack, Art.Brand.Logo, Art.Brand.Icon));
+        // Each of these is slow to start, and none needs the window.
+        var firstArt = Task.Run(() => resources.Preload(GameApp.FirstSprites));
+        var content = Task.Run(ContentLibrary.In(resources.Folder).WithSharedAssets);
+        var store = Task.Run(() => new SqlitePreferences(dataFolder, log));
 
         using var window = new GameWindow(GameApp.Title, log);
         using var runtime = new Runtime(resources, TimeProvider.System, new Random(), log);
-        var preferences = runtime.Provide<IPreferences>(new SqlitePreferences(dataFolder, log));
+        var preferences = runtime.Provide<IPreferences>(store.GetAwaiter().GetResult());
         var mixer = runtime.Provide(new Mixer(resources.Folder, log));
         using var audio = AudioDevice.TryOpen(mixer, log);
         LocalPlatform.OnDisk(runtime, dataFolder, options.CloudFolder, new SdlDesktop(), options.IsOffline);
-        GameApp.Start(runtime, options.Settings);
+        GameApp.Start(runtime, options.Settings, content.GetAwaiter().GetResult());
 
         using var loop = new FrameLoop(window, runtime);
         loop.RunFrame();
         log.Write(LogLevel.Information, $"First frame drawn {window.Presenter.Description}.");
         window.SetIcon(Art.Brand.Icon, resources);
+        var preload = Task.WhenAll(firstArt, Task.Run(() => resources.Preload(resources.AllSprites())));
 
         while (!runtime.IsQuitRequested)
         {

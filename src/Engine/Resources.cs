@@ -25,13 +25,15 @@ public sealed class Resources(string folder)
     /// <summary>Whether the game's font or one of the system's has every character of the text.</summary>
     public bool CanDraw(string text) => text.EnumerateRunes().All(rune => !Fonts.Glyph(rune, FontWeight.Bold).IsMissing);
 
-    /// <summary>Parses every picture, the named ones first, so that no frame has to. Meant for a background thread.</summary>
-    public void Preload(params IEnumerable<Sprite> first)
+    /// <summary>Every picture in the art folder.</summary>
+    public IEnumerable<Sprite> AllSprites() => Directory.EnumerateFiles(ArtFolder, "*.svg", SearchOption.AllDirectories)
+        .Select(file => new Sprite(Path.ChangeExtension(Path.GetRelativePath(ArtFolder, file), null).Replace('\\', '/')));
+
+    /// <summary>Parses the pictures, so that no frame has to. Meant for a background thread.</summary>
+    public void Preload(IEnumerable<Sprite> sprites)
     {
-        var all = Directory.EnumerateFiles(ArtFolder, "*.svg", SearchOption.AllDirectories)
-            .Select(file => Path.ChangeExtension(Path.GetRelativePath(ArtFolder, file), null).Replace('\\', '/'));
-        foreach (var path in first.Select(sprite => sprite.Path).Concat(all))
-            Picture(path).Parse();
+        foreach (var sprite in sprites)
+            Picture(sprite.Path).Parse();
     }
 
     internal VectorPicture Picture(string path) =>

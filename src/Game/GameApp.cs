@@ -11,12 +11,16 @@ public static class GameApp
 {
     public const string Title = "Letter Meadow";
 
+    /// <summary>The pictures that the start-up scene may need for its first frame.</summary>
+    public static IEnumerable<Sprite> FirstSprites =>
+        [Art.Ui.BarTrack, Art.Brand.Logo, Art.Backgrounds.Winter, Art.Backgrounds.Spring, Art.Backgrounds.Summer, Art.Backgrounds.Autumn];
+
     /// <summary>The start-up scene opens with the engine's next frame.</summary>
-    public static void Start(Runtime runtime, BuildSettings settings)
+    public static void Start(Runtime runtime, BuildSettings settings, ContentLibrary content)
     {
         runtime.MakeCurrent();
         runtime.Provide(settings);
-        runtime.Provide(ContentLibrary.In(runtime.Resources.Folder));
+        runtime.Provide(content);
         runtime.FrameEnded += Host.Preferences.Save;
 
         runtime.Keep(new LanguageManager());

@@ -21,7 +21,7 @@ internal static class BenchCommand
         var report = new Report();
 
         // As the game does at its launch.
-        Player.SharedResources.Preload();
+        Player.SharedResources.Preload(Player.SharedResources.AllSprites());
 
         // Memory first, while nothing else has grown the process.
         MemoryBench.Run(report);

@@ -107,7 +107,7 @@ public sealed partial class Player : IDisposable
         Runtime.Provide(new Mixer(SharedResources.Folder, Log)).EffectPlayed += Sounds.Add;
         Platform = LocalPlatform.InMemory(Runtime, Machine.Cloud, Machine.Files, Machine.Desktop);
         (Platform.IsOnline, Platform.Failing) = (Machine.IsOnline, Machine.Failing);
-        GameApp.Start(Runtime, Machine.Settings);
+        GameApp.Start(Runtime, Machine.Settings, ContentLibrary.In(SharedResources.Folder));
         Step();
     }
 }

@@ -27,6 +27,14 @@ public sealed partial class ContentLibrary(Func<string, string?> readText)
         return (T?)asset;
     }
 
+    /// <summary>Reads what every language needs, which a launch can have done on another thread while its window opens.</summary>
+    public ContentLibrary WithSharedAssets()
+    {
+        foreach (var path in (string[])["Languages", "PurchaseInfo", "SkinData", "DailyTaskData", "ComboMasterData", "WordRaceData"])
+            Load<object>(path);
+        return this;
+    }
+
     /// <summary>Puts an asset in the place of the one at <paramref name="path"/>, whose file is then never read.</summary>
     public void Replace(string path, object asset) => assets[path] = asset;
 
