@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace LetterMeadow.Game.Core;
@@ -21,8 +22,10 @@ public static class TextFile
             var value = Value(member.Value);
             if (value?.GetType() != key.PropertyType)
                 throw new ContentException(PlaceOf(key.Name, file), $"{key.Name} has the wrong kind of value");
-            if (value is not ("" or string[] { Length: 0 }))
-                key.SetValue(texts, value);
+            if (value is string { Length: > 0 } text)
+                Set(key, texts, text);
+            else if (value is string[] { Length: > 0 } list)
+                Set(key, texts, list);
         }
 
         return texts;
@@ -31,6 +34,10 @@ public static class TextFile
     /// <summary>The line of a key, or the whole file when it lacks the key.</summary>
     public static ContentPlace PlaceOf(string key, ContentFile file) =>
         file.Lines().Where(line => line.Text.Contains($"\"{key}\"")).Select(line => line.Place).FirstOrDefault(file.Place);
+
+    // SetValue would compile a stub for every key, which takes longer than all the rest of a language.
+    private static void Set<T>(PropertyInfo key, AllTextData texts, T value) =>
+        key.SetMethod!.CreateDelegate<Action<AllTextData, T>>()(texts, value);
 
     private static object? Value(JsonElement value) => value.ValueKind switch
     {
