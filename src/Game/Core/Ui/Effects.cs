@@ -19,9 +19,19 @@ public static class Effects
         FadeIn = 0.3f,
     });
 
-    /// <summary>A flash and stars that fly out about as far as the radius, once.</summary>
+    /// <summary>A flash, a widening ring and stars that fly out about as far as the radius, once.</summary>
     public static Node Burst(float radius, int stars = 14, Color? color = null) =>
     [
+        new ParticleEmitter(new(Art.Particles.Ring)
+        {
+            Burst = 1,
+            Life = 0.45f,
+            Size = radius * 0.7f,
+            EndScale = 2.6f,
+            FadeIn = 0,
+            FadeOut = 0.9f,
+            Colors = [color ?? Palette.Sunlight],
+        }),
         new ParticleEmitter(new(Art.Particles.Glow)
         {
             Burst = 1,
