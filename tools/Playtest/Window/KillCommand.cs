@@ -31,7 +31,7 @@ internal static class KillCommand
     {
         var random = new Random(seed);
         var level = random.Next(15, 20);
-        using var twin = Player.AtLevel(level, machine: new() { Clock = new() { Now = DateTime.Now }, Random = random });
+        using var twin = Player.AtLevel(level, TakeLevelGift, new() { Clock = new() { Now = DateTime.Now }, Random = random });
         twin.WaitForBoard();
         using var game = new RealGame(program);
         CopySave(twin.Machine.Preferences, game.DataFolder);
@@ -55,6 +55,13 @@ internal static class KillCommand
         return actual == expected
             ? isSettled
             : throw new PlaytestException($"Seed {seed}: level, words, task and found are {actual}, not {expected}.");
+    }
+
+    /// <summary>The gift of level 17 would stand between the pointer and the board.</summary>
+    private static void TakeLevelGift()
+    {
+        if (Data.IsGetFreeCoins(out var coins))
+            Data.SetFreeCoinsIsRewarded(coins);
     }
 
     private static void CopySave(MemoryPreferences from, string folder)
