@@ -1,4 +1,6 @@
 using LetterMeadow.Game.Home;
+using LetterMeadow.Game.Home.Events;
+using LetterMeadow.Game.Level;
 
 namespace LetterMeadow.Game.Tests.Level;
 
@@ -17,6 +19,31 @@ public class EntryChainTests
 
         Assert.True(player.Board.isCanLink && player.HasHeard(AudioEffect.PaperPlaneMove));
         Assert.False(Data.IsShowSpecialCoinIcon(out _));
+    }
+
+    [Theory]
+    [InlineData(true, true, typeof(DailyUnlockPanel), false)]
+    [InlineData(false, true, typeof(CoinPigPanel), true)]
+    [InlineData(false, false, typeof(RewardLevelPanel), true)]
+    public void The_first_panel_due_is_the_only_one_and_only_the_daily_notice_keeps_the_coins_back(
+        bool dailyDue, bool pigDue, Type shown, bool coinsCome)
+    {
+        const int Level = 61;
+        using var player = Player.AtLevel(Level, () =>
+        {
+            if (dailyDue)
+                (StateKeys.Daily.Prompted.Value, StateKeys.Daily.PromptChecks.Value) = (false, 10);
+            if (pigDue)
+                Saves.MakeCoinPigDue();
+            Saves.MakeBonusOfferDue();
+        });
+        player.WaitUntil(() => player.TopPanel?.GetType() == shown, what: shown.Name);
+
+        player.Click("OnCloseButtonClick");
+        player.Wait(3);
+
+        Assert.Null(player.TopPanel);
+        Assert.Equal(coinsCome, Data.IsEnteredTheLevel(Level));
     }
 
     [Theory]

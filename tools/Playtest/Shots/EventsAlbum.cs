@@ -114,6 +114,13 @@ internal sealed class EventsAlbum : Album
         Shoot(player, "race-cup-opening");
         player.Wait(2.6f);
         Shoot(player, "race-cup");
+        player.Click("OnCloseButtonClick");
+        player.WaitUntil(() => player.TopPanel is null);
+
+        // A medal gift of two lines sets them in two slots.
+        Panels.Bring<WordRaceGiftPanel>().InitWordRaceGiftInfo(0, null);
+        player.Wait(4);
+        Shoot(player, "race-gift");
 
         static void RunEvents()
         {

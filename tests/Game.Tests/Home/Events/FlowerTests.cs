@@ -53,6 +53,23 @@ public class FlowerTests
     }
 
     [Fact]
+    public void BackFromALevelTheStatusIsNotShownButItsDayIsUsedUp()
+    {
+        using var player = Player.AtHome(Level, () =>
+        {
+            Saves.StartFlower(playedLevels: 3);
+            Host.Preferences.SetString(StateKeys.Flower.PanelDay.Key, "2001-01-01");
+            Data.isEnterGame = false;
+        });
+        player.WaitForHome();
+        player.Wait(1);
+
+        Assert.False(player.IsShown<FlowerPanel>());
+        Assert.True(player.CanPress("OnFlowerButtonClick"));
+        Assert.False(Data.GetHomeIsShowFlowerPanel());
+    }
+
+    [Fact]
     public void AFlowerThatTimesOutTakesItsPanelAndItsButtonAway()
     {
         using var player = Player.AtHome(Level, () =>

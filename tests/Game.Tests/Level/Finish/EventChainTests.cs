@@ -32,7 +32,27 @@ public class EventChainTests
     }
 
     [Fact]
-    public void A_flower_is_planted_and_grown_through_its_four_gifts_to_its_share()
+    public void A_race_a_flower_and_a_combo_window_that_start_together_are_announced_in_turn_and_all_stay_on_the_screen()
+    {
+        using var player = Player.AtLevel(34, () =>
+        {
+            Saves.MakeWordRaceDue();
+            Saves.StartCoinPig();
+            Saves.MakeFlowerDue(35);
+        });
+        player.SolveLevel();
+        player.WaitForNext();
+
+        Type[] chain = [typeof(WordRaceUnlockPanel), typeof(FlowerUnlockPanel), typeof(UnlockComboMasterPanel)];
+        Assert.Equal(chain, player.PassedPanels.Select(panel => panel.GetType()));
+        Assert.Superset(new HashSet<string> { "0/15", "0/5", "Lv.35" }, player.Reads().ToHashSet());
+        Assert.All(
+            ["OnWordRaceButtonClick", "OnCoinPigButtonClick", "OnFlowerButtonClick", "OnCombMasterButtonClick"],
+            button => Assert.True(player.CanPress(button), button));
+    }
+
+    [Fact]
+    public void A_flower_is_grown_through_its_four_gifts_to_its_share_and_the_next_one_wilts_when_its_time_is_up()
     {
         using var player = Player.AtLevel(49, () => Saves.MakeFlowerDue(50));
         List<int> giftLevels = [];
@@ -54,6 +74,22 @@ public class EventChainTests
         Assert.Equal((1, 4), (Passed<FlowerUnlockPanel>(player), Passed<FlowerRewardPanel>(player)));
         Assert.True(Data.GetCoinCount() > coins);
         Assert.False(Data.GetIsShowFlowerIcon() || player.CanPress("OnFlowerButtonClick"));
+
+        // The next flower is planted twenty levels after the last one bloomed.
+        player.GoToNextLevel();
+        while (Passed<FlowerUnlockPanel>(player) < 2)
+            player.PlayLevel();
+        Assert.Equal(129, Data.GetCurrentLevel());
+        player.Sounds.Clear();
+        player.PlayLevel();
+        Assert.True(player.HasHeard(AudioEffect.FlowerWaterAdd));
+
+        player.Machine.Clock.Now += TimeSpan.FromSeconds(Data.GetFlowerUnlockTime() + 1);
+        player.Sounds.Clear();
+        player.EnterAndSolveLevel();
+        player.WaitForNext();
+        Assert.False(player.HasHeard(AudioEffect.FlowerWaterShow) || player.CanPress("OnFlowerButtonClick"));
+        Assert.Equal((2, 4, 1), (Passed<FlowerUnlockPanel>(player), Passed<FlowerRewardPanel>(player), Passed<FlowerSharePanel>(player)));
     }
 
     [Fact]
