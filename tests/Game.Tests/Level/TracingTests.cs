@@ -137,9 +137,22 @@ public class TracingTests
         player.FindWord("DOG");
         player.Wait(10);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        player.Wait(5);
+        Assert.Equal(0, AllocatedWhileWaiting(player, seconds: 5));
+    }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    /// <summary>
+    /// A collection, which the tests running beside this one set off at any moment, is followed by some allocations of the
+    /// runtime's and the libraries' own on this thread; only a wait that no collection interrupted tells what the board costs.
+    /// </summary>
+    private static long AllocatedWhileWaiting(Player player, float seconds)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var (collections, before) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
+            player.Wait(seconds);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (GC.CollectionCount(0) == collections || attempt == 5)
+                return allocated;
+        }
     }
 }
