@@ -146,6 +146,9 @@ public class BonusLevelTests
         player.Click("OnStartButtonClick");
         player.WaitForBoard();
         Assert.Equal((LevelKind.Normal, 61, coins), (player.Level.Kind, player.Level.LevelData.LevelId, Data.GetCoinCount()));
+        var bonusEvents = player.Platform.Events.Where(logged => logged.Name.StartsWith("bonus:", StringComparison.Ordinal));
+        Assert.Equal(["bonus:play", "bonus:resume", "bonus:close"], bonusEvents.Select(logged => logged.Name));
+        Assert.All(bonusEvents, logged => Assert.Equal(["uid"], logged.Fields.Keys));
     }
 
     [Theory]
