@@ -107,10 +107,16 @@ public class BonusLevelTests
         Assert.True(player.Level.Reveal.IsWhole);
         int coins = Data.GetCoinCount();
 
-        player.Click(Decline);
+        var result = player.WaitFor<RewardLevelFinishPanel>();
+        Assert.Contains("x10", player.Reads(result));
+        player.Click("OnVideoButtonClick");
+        player.WatchVideo();
+        Assert.Equal(
+            (AdsController.PlacementOf(RewardVideoKind.RewardLevelFailed), "x40"),
+            (player.Platform.Advertising.LatestPlacement, player.Reads(result).Single(text => text.StartsWith('x'))));
         player.WaitUntil(() => player.Level.Kind == LevelKind.Normal);
 
-        Assert.Equal((coins + 10, 1, 0), (Data.GetCoinCount(), player.CountOf("bonus:fail"), player.CountOf("bonus:complete")));
+        Assert.Equal((coins + 40, 1, 0), (Data.GetCoinCount(), player.CountOf("bonus:fail"), player.CountOf("bonus:complete")));
     }
 
     [Fact]
