@@ -120,6 +120,7 @@ public sealed class DailyCalendarTests
         player.Click("OnDaliyButtonClick");
         player.WaitForScene(SceneNames.Home);
         Assert.Equal(Texts.Game_LastLevel, SceneBase.Instance!.Tip);
+        Assert.Single(player.Platform.Events, logged => logged.Name == "challenge:play_daily");
 
         static void SettleLastLevel()
         {

@@ -32,6 +32,9 @@ public sealed class DailyTaskTests
 
         var coins = 200 + (6 * 30) + Data.GetTaskRewardGiftCoinNum();
         Assert.Equal((5, coins, 2), (ChestLevel, Data.GetCoinCount(), Shuffles));
+        var stars = player.Platform.Events.Where(logged => logged.Name == "asset:add:4001").ToList();
+        Assert.Equal(6 * 3, stars.Count);
+        Assert.All(stars, logged => Assert.Equal(("4001", "0", "good:add"), (logged.Fields["assetId"], logged.Fields["remain"], logged.Fields["reason"])));
         player.Click("OnGiftButtonClick");
         player.Click("OnGiftButtonClick");
         player.WaitUntil(() => player.TopPanel is null);
@@ -76,6 +79,7 @@ public sealed class DailyTaskTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
+    [InlineData(5)]
     public void Midnight_starts_the_new_day_on_the_open_board(int chestLevel)
     {
         using var player = Player.AtLevel(10, () => Saves.FillTaskChest(chestLevel));

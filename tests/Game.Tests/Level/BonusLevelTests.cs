@@ -107,10 +107,16 @@ public class BonusLevelTests
         Assert.True(player.Level.Reveal.IsWhole);
         int coins = Data.GetCoinCount();
 
-        player.Click(Decline);
+        var result = player.WaitFor<RewardLevelFinishPanel>();
+        Assert.Contains("x10", player.Reads(result));
+        player.Click("OnVideoButtonClick");
+        player.WatchVideo();
+        Assert.Equal(
+            (AdsController.PlacementOf(RewardVideoKind.RewardLevelFailed), "x40"),
+            (player.Platform.Advertising.LatestPlacement, player.Reads(result).Single(text => text.StartsWith('x'))));
         player.WaitUntil(() => player.Level.Kind == LevelKind.Normal);
 
-        Assert.Equal((coins + 10, 1, 0), (Data.GetCoinCount(), player.CountOf("bonus:fail"), player.CountOf("bonus:complete")));
+        Assert.Equal((coins + 40, 1, 0), (Data.GetCoinCount(), player.CountOf("bonus:fail"), player.CountOf("bonus:complete")));
     }
 
     [Fact]
@@ -146,6 +152,9 @@ public class BonusLevelTests
         player.Click("OnStartButtonClick");
         player.WaitForBoard();
         Assert.Equal((LevelKind.Normal, 61, coins), (player.Level.Kind, player.Level.LevelData.LevelId, Data.GetCoinCount()));
+        var bonusEvents = player.Platform.Events.Where(logged => logged.Name.StartsWith("bonus:", StringComparison.Ordinal));
+        Assert.Equal(["bonus:play", "bonus:resume", "bonus:close"], bonusEvents.Select(logged => logged.Name));
+        Assert.All(bonusEvents, logged => Assert.Equal(["uid"], logged.Fields.Keys));
     }
 
     [Theory]

@@ -44,6 +44,7 @@ public sealed class DailyPlayTests
         player.WaitForBoard();
         player.Wait(1);
         Assert.Equal(before, Snapshot());
+        Assert.Single(player.Platform.Events, logged => logged.Name == "challenge:next");
         Assert.Equal(0, MonthlyPhoto.Current.Stars(1));
 
         string Snapshot() => string.Join(' ', [.. player.Reads(player.Level.DailyLevelPart), .. ButterflyLetters(player)]);
