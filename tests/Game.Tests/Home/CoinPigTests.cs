@@ -50,4 +50,31 @@ public sealed class CoinPigTests
         Assert.Equal((200 + 1440, 200 + 1440), (Data.GetCoinCount(), HeadManager.instance!.ShownCoins));
         Assert.False(player.CanPress("OnCoinPigButtonClick"));
     }
+    [Fact]
+    public void A_full_pig_fills_on_screen_once_in_each_scene()
+    {
+        using var player = Player.AtHome(21, () => Saves.StartCoinPig(DataManager.CoinPigFullCoins));
+        player.WaitForHome();
+        bool[] fills = [FillsOnOpening(player), FillsOnOpening(player)];
+
+        // The second start of a day opens it by itself.
+        player.Restart();
+        player.WaitUntil(() => player.TopPanel is CoinPigPanel);
+
+        Assert.Equal([true, false, true], [.. fills, FillsOnOpening(player)]);
+        Assert.Equal(CoinPigState.FullNOBuy, CoinPigPanel.CurrentState);
+    }
+
+    private static bool FillsOnOpening(Player player)
+    {
+        if (player.TopPanel is null)
+            player.Click("OnCoinPigButtonClick");
+        var panel = player.WaitFor<CoinPigPanel>(0.1f);
+        var fills = panel.Descendants().OfType<Skeleton>().Any(pig => pig is { IsShown: true, ClipName: "fill" });
+        player.Wait(3);
+        Assert.Contains(Texts.CoinPig_FullTips1, player.Reads(panel));
+        player.Click("OnCloseButtonClick");
+        player.WaitUntil(() => player.TopPanel is null);
+        return fills;
+    }
 }

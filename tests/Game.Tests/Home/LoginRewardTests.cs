@@ -1,4 +1,5 @@
 using LetterMeadow.Game.Home;
+using LetterMeadow.Game.Home.Events;
 
 namespace LetterMeadow.Game.Tests.Home;
 
@@ -21,7 +22,7 @@ public sealed class LoginRewardTests
     }
 
     [Fact]
-    public void ClosingKeepsTheOfferAndChoosingStoresThePrizeAtOnceAndOnce()
+    public void ClosingKeepsTheOfferAndChoosingStoresThePrizeOnceForTheDay()
     {
         using var player = Player.AtHome(42, Saves.MakeLoginRewardDue);
         player.Click("OnCloseButtonClick");
@@ -35,6 +36,13 @@ public sealed class LoginRewardTests
 
         Assert.Equal(StartCoins + Prize, Data.GetCoinCount());
         Assert.False(player.IsShown<LoginPanel>());
+
+        // A new day begins with the task board, and then offers the gift again.
+        player.Machine.Clock.Now += TimeSpan.FromDays(1);
+        player.Restart();
+        player.WaitFor<DailyTaskPanel>();
+        player.Click("OnCloseButtonClick");
+        player.WaitFor<LoginPanel>();
     }
 
     [Fact]

@@ -49,11 +49,13 @@ public sealed class ShopTests
         ((int[])[2000, 2001, 10000, 10001]).Select(ProductPanel.HeapOf));
 
     [Theory]
-    [InlineData(true, 50)]
-    [InlineData(false, 0)]
-    public void Leaving_offers_coins_for_a_whole_video(bool watches, int gain)
+    [InlineData(true, 50, false)]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 50, true)]
+    [InlineData(false, 0, true)]
+    public void Leaving_offers_coins_for_a_whole_video(bool watches, int gain, bool atHome)
     {
-        using var player = InShop();
+        using var player = InShop(atHome);
         player.Click("OnReturnButtonClick");
         player.Click("OnGoldVideoButtonClick");
         if (watches)
@@ -61,9 +63,12 @@ public sealed class ShopTests
         else
             player.CancelSheet();
         player.Click(watches ? "OnGoldReceiveButtonClick" : "OnGoldCloseButtonClick");
-        player.WaitForBoard();
+        if (atHome)
+            player.WaitUntil(() => player.CanPress("OnStartButtonClick"));
+        else
+            player.WaitForBoard();
 
-        Assert.Equal(StartCoins + gain, Data.GetCoinCount());
+        Assert.Equal((StartCoins + gain, StartCoins + gain), (Data.GetCoinCount(), HeadManager.instance!.ShownCoins));
         Assert.True(Data.GetGameFreeCoinIsTips());
     }
 
@@ -117,10 +122,13 @@ public sealed class ShopTests
         Assert.False(player.IsShown<FreeRewardPanel>());
     }
 
-    private static Player InShop()
+    private static Player InShop(bool atHome = false)
     {
-        var player = Player.AtLevel(10);
-        player.WaitForBoard();
+        var player = atHome ? Player.AtHome(10) : Player.AtLevel(10);
+        if (atHome)
+            player.WaitForHome();
+        else
+            player.WaitForBoard();
         player.Click("OnCoinButtonClick");
         player.WaitFor<PurchasePanel>(1);
         return player;
