@@ -61,6 +61,65 @@ public class LevelSceneTests
         Assert.Equal(202, player.Level.TopBar.ShownCoins);
     }
 
+    [Fact]
+    public void The_tiles_rise_column_by_column_and_fall_before_the_home_screen_opens()
+    {
+        using var player = SmallLevel.Enter();
+        double entered = player.Time;
+        player.WaitForBoard();
+
+        // 0.75 s before the first column moves, 0.46 s for the last of four columns, then 0.2 s for the prop bar.
+        Assert.Equal(1.41, player.Time - entered, tolerance: 0.04);
+        Assert.Equal(4, player.Sounds.Count(sound => sound == AudioClips.Of(AudioEffect.ShowGrid)));
+
+        player.Click("OnReturnButtonClick");
+        double left = player.Time;
+        player.WaitForScene(SceneNames.Home);
+
+        // The bottom left tile falls for 0.9 s; 0.6 s before it is gone the bar fades for 0.3 s.
+        Assert.Equal(0.6, player.Time - left, tolerance: 0.04);
+    }
+
+    [Fact]
+    public void What_the_player_does_in_a_level_is_reported_with_its_stock_and_reasons()
+    {
+        using var player = SmallLevel.Open(() => Data.AddDropCount(DropKind.Refresh, 1));
+        player.FindWord("CAT");
+        foreach (string extra in new[] { "GOD", "COG", "TAG" })
+            player.Spell(extra);
+        player.Wait(3);
+        player.Click("OnExtraButtonClick");
+        player.WaitFor<ExtraWordPanel>();
+        player.Click("OnCloseButtonClick");
+        player.UseProp("OnRefredhButtonClick");
+        player.UseProp("OnMagicButtonClick");
+        player.WaitForBoard();
+        Data.MinusCoinCount(Data.GetCoinCount());
+        player.UseProp("OnBrushButtonClick");
+        player.WaitFor<NoDropPanel>();
+        player.Click("OnCloseButtonClick");
+        player.Click("OnReturnButtonClick");
+
+        Assert.Equal(
+        [
+            "level:open 1001=1 1002=0 1003=0 2001=1000 levelId=47",
+            "level:word:combo comboNum=1 levelId=47",
+            "asset:add:2001 amount=25 assetId=2001 reason=level:word:extra remain=1025",
+            "level:click:extra levelId=47",
+            "level:click:wind levelId=47",
+            "asset:cost:1001 amount=1 assetId=1001 reason=level:click:wind remain=0",
+            "level:click:stick levelId=47",
+            "asset:cost:2001 amount=100 assetId=2001 reason=use:prop:Magic remain=925",
+            "asset:cost:1002 amount=1 assetId=1002 reason=level:click:stick remain=0",
+            "level:click:brush levelId=47",
+            "asset:lack:Brush levelId=47",
+            "level:click:back levelId=47",
+        ],
+        player.Platform.Events
+            .Where(logged => logged.Name.StartsWith("level:", StringComparison.Ordinal) || logged.Name.StartsWith("asset:", StringComparison.Ordinal))
+            .Select(logged => string.Join(' ', [logged.Name, .. logged.Fields.Where(field => field.Key != "uid").Select(field => $"{field.Key}={field.Value}").Order(StringComparer.Ordinal)])));
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1)]

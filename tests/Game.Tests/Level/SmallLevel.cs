@@ -18,7 +18,14 @@ internal static class SmallLevel
     /// <summary>A player at the level's board, with every prop unlocked and none in stock.</summary>
     public static Player Open(Action? arrange = null)
     {
-        var player = Player.AtLevel(Number, () =>
+        var player = Enter(arrange);
+        player.WaitForBoard();
+        return player;
+    }
+
+    /// <summary>The same, from the level scene's first frame.</summary>
+    public static Player Enter(Action? arrange = null) =>
+        Player.AtLevel(Number, () =>
         {
             List<WordInfo> words = [Row("SCAT", 1), Row("DOG", 0), Row("CAT", 2)];
             var level = new LevelGrideInfo
@@ -35,9 +42,6 @@ internal static class SmallLevel
             Data.AddCoinCount(Coins - Data.GetCoinCount());
             arrange?.Invoke();
         });
-        player.WaitForBoard();
-        return player;
-    }
 
     extension(Player player)
     {
