@@ -20,16 +20,22 @@ public sealed partial class Player
     /// <summary>Takes one step through the panel in front, if there is one and it is ready for it.</summary>
     public void PassPanel()
     {
+        if (WayThrough() is { } place)
+            Click(place);
+    }
+
+    /// <summary>Where a click takes one step through the panel in front; null when there is none or it is not ready.</summary>
+    public Vector2? WayThrough()
+    {
         if (TopPanel is not PanelManager panel)
-            return;
+            return null;
         if (PassedPanels.LastOrDefault() != panel)
             PassedPanels.Add(panel);
 
         var buttons = Buttons.Where(button => button.IsEnabled).ToList();
         var way = WaysThrough.Select(name => buttons.Find(button => button.Name == name)).FirstOrDefault(button => button is not null)
             ?? buttons.OfType<Purse>().FirstOrDefault(purse => purse.IsClosed);
-        if (way is not null)
-            Click(way.WorldBounds.Centre);
+        return way?.WorldBounds.Centre;
     }
 
     /// <summary>Waits for the condition, and gets through every panel that opens meanwhile.</summary>
