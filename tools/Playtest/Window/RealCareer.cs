@@ -167,7 +167,7 @@ internal sealed class RealCareer(RealGame game, string pictures) : IDisposable
     private List<string> LeaveAndReturn(int level)
     {
         CatchUp();
-        if (twin.TopPanel is not null)
+        if (twin.IsShown<LoginPanel>())
         {
             Press("OnGiftButtonClick");
             Press("OnNoVideoButtonClick");
@@ -175,8 +175,11 @@ internal sealed class RealCareer(RealGame game, string pictures) : IDisposable
             CatchUp(1);
         }
 
-        FindWords(twin.Level.LevelData.WordsInfo.Take(2).Select(word => word.Word));
-        UseProp(Magic, level => level.MaigicLetters.Select(letter => (letter.LetterPosX, letter.LetterPosY)));
+        var words = twin.Level.LevelData.WordsInfo;
+        FindWords(words.Take(Math.Min(2, words.Count - 1)).Select(word => word.Word));
+        twin.Runtime.MakeCurrent();
+        if (level > Data.GetGoodsUnlockLevel(DropKind.Magic))
+            UseProp(Magic, level => level.MaigicLetters.Select(letter => (letter.LetterPosX, letter.LetterPosY)));
         Thread.Sleep(2000);
         var left = Snapshot();
         game.Picture(Path.Combine(pictures, "left.png"));

@@ -44,7 +44,7 @@ internal static class WindowCommand
         changed.ForEach(Console.WriteLine);
         Console.WriteLine(
             $"""
-            Played {levels} levels in the real window, drawn {game.DrawingMethod}, in {DateTime.Now - start:m\:ss}:
+            Played {levels} {(levels == 1 ? "level" : "levels")} in the real window, drawn {game.DrawingMethod}, in {DateTime.Now - start:m\:ss}:
               lessons {string.Join(", ", LessonsOf(game))}
               {career.ExtraWords} extra words, combos up to index {career.HighestCombo}, props {string.Join(", ", career.Props)}
               {events.Count(logged => logged.Fields.GetValueOrDefault("reason") == "settlement:levelnum5")} chests
