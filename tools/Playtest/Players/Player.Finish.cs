@@ -55,12 +55,12 @@ public sealed partial class Player
     /// <summary>Gets through the events until Next or the chapter chest's way out acts, and returns that button's name.</summary>
     public string WaitForNext()
     {
-        var screen = Level.NormalFinishPart;
         PassPanelsUntil(() => WayOut() is not null, "the way to the next level");
         return WayOut()!;
-
-        string? WayOut() => screen.cilcknext || TopPanel is ChapterChest ? WaysOut.FirstOrDefault(CanPress) : null;
     }
+
+    /// <summary>The name of the button that leads from the level-complete screen to the next level, once one acts.</summary>
+    public string? WayOut() => Level.NormalFinishPart.cilcknext || TopPanel is ChapterChest ? WaysOut.FirstOrDefault(CanPress) : null;
 
     /// <summary>Gets from the last word to the scene that follows: it declines every video and closes an interstitial.</summary>
     public void GoToNextLevel()

@@ -36,6 +36,8 @@ internal sealed class RealCareer(RealGame game, string pictures) : IDisposable
 
     public List<string> Props { get; } = [];
 
+    public int Interstitials { get; private set; }
+
     public List<string> WaysOut { get; } = [];
 
     /// <summary>Plays the levels from the first, then the next one in part, closes the window and opens the level again.</summary>
@@ -45,15 +47,22 @@ internal sealed class RealCareer(RealGame game, string pictures) : IDisposable
         game.Launch();
         twin = new Player(NewMachine([]));
         twin.WaitUntil(() => twin.Runtime.Find<GameController>() is not null, what: "the first level");
-        MarkLevelOpen(1, since: 0);
-
-        for (int level = 1; level <= levels; level++)
+        try
         {
-            PlayLevel(level);
-            LeaveLevel(level);
-        }
+            MarkLevelOpen(1, since: 0);
+            for (int level = 1; level <= levels; level++)
+            {
+                PlayLevel(level);
+                LeaveLevel(level);
+            }
 
-        return LeaveAndReturn(levels + 1);
+            return LeaveAndReturn(levels + 1);
+        }
+        catch (PlaytestException)
+        {
+            game.Picture(Path.Combine(pictures, "stuck.png"));
+            throw;
+        }
     }
 
     public void Dispose() => twin?.Dispose();
@@ -69,6 +78,7 @@ internal sealed class RealCareer(RealGame game, string pictures) : IDisposable
     private void PlayLevel(int level)
     {
         CatchUp();
+        twin.WaitUntil(IsPastPanels, limit: 90, what: "the panels of the level's entry");
         if (level == 9)
             UseProp(Refresh, level => level.LettersInfo.Select(letter => (letter.LetterPosX, letter.LetterPosY)));
         if (level == 13)
@@ -130,31 +140,30 @@ internal sealed class RealCareer(RealGame game, string pictures) : IDisposable
         twin.WaitUntil(() => twin.Platform.Events.Any(logged => logged.Name == "settlement:open"), what: "the settlement");
         mark = (settled.Time, twin.Time);
 
-        int panels = twin.PassedPanels.Count;
-        var wayOut = twin.WaitForNext();
-        if (twin.PassedPanels.Count > panels)
-            throw new PlaytestException($"Level {level} showed {twin.PassedPanels[^1]} on its way out, which this player cannot pass.");
+        twin.WaitUntil(() => IsPast(() => twin.WayOut() is not null), limit: 90, what: "the way to the next level");
+        var wayOut = twin.WayOut()!;
         WaysOut.Add(wayOut);
         var place = twin.PlaceOf(wayOut);
         CatchUp(0.5f);
 
         var store = game.ReadStore();
         int since = game.ReadEvents().Count;
-        int ads = store.GetInt(InterstitialsShown, 4);
         game.Click(place);
         for (var waiting = Stopwatch.StartNew(); !HasOpened(level + 1, since); Thread.Sleep(200))
         {
-            if (game.ReadStore().GetInt(InterstitialsShown, 4) != ads)
-            {
-                Thread.Sleep(800);
-                game.Click(AdCloseButton);
-                ads = game.ReadStore().GetInt(InterstitialsShown, 4);
-            }
-            else if (waiting.Elapsed > TimeSpan.FromSeconds(5))
+            if (waiting.Elapsed > TimeSpan.FromSeconds(5))
             {
                 game.Click(place);
                 waiting.Restart();
             }
+        }
+
+        // The interstitial is asked for as the level is left, and covers the next one until it is closed.
+        if (game.ReadStore().GetInt(InterstitialsShown, 4) != store.GetInt(InterstitialsShown, 4))
+        {
+            Thread.Sleep(1000);
+            game.Click(AdCloseButton);
+            Interstitials++;
         }
 
         Mirror(store.Values);
@@ -200,14 +209,23 @@ internal sealed class RealCareer(RealGame game, string pictures) : IDisposable
         return [.. left.Zip(found).Where(pair => pair.First != pair.Second).Select(pair => $"{pair.First} became {pair.Second}")];
     }
 
-    /// <summary>Whether Play can be pressed; if not, takes one step through the panel in front, in both.</summary>
-    private bool IsAtPlay()
+    private bool IsAtPlay() => IsPast(() => twin.CanPress("OnStartButtonClick"));
+
+    private bool IsPastPanels() => IsPast(() => twin.TopPanel is not PanelManager);
+
+    /// <summary>Whether the condition holds; if not, takes one step through the twin's panel in front, and the same in the window.</summary>
+    private bool IsPast(Func<bool> condition)
     {
-        if (twin.CanPress("OnStartButtonClick"))
+        if (condition())
             return true;
+        if (twin.WayThrough() is null)
+            return false;
+
+        // A panel that pops in takes clicks before it stands still, and the window may be a little behind the twin.
+        twin.Wait(0.7f);
         if (twin.WayThrough() is { } way)
         {
-            CatchUp(0.5f);
+            CatchUp(1);
             game.Click(way);
             twin.Click(way);
         }

@@ -47,7 +47,7 @@ internal static class WindowCommand
             Played {levels} {(levels == 1 ? "level" : "levels")} in the real window, drawn {game.DrawingMethod}, in {DateTime.Now - start:m\:ss}:
               lessons {string.Join(", ", LessonsOf(game))}
               {career.ExtraWords} extra words, combos up to index {career.HighestCombo}, props {string.Join(", ", career.Props)}
-              {events.Count(logged => logged.Fields.GetValueOrDefault("reason") == "settlement:levelnum5")} chests
+              {events.Count(logged => logged.Fields.GetValueOrDefault("reason") == "settlement:levelnum5")} chests, {career.Interstitials} interstitials
               ways out {string.Join(", ", career.WaysOut)}
               events {string.Join(", ", events.GroupBy(logged => logged.Name).Where(IsOfLevelPlay).Select(group => $"{group.Key} {group.Count()}"))}
               {changed.Count} changes across the close and {errors.Count} errors
