@@ -79,9 +79,11 @@ internal sealed class RealCareer(RealGame game, string pictures) : IDisposable
     {
         CatchUp();
         twin.WaitUntil(IsPastPanels, limit: 90, what: "the panels of the level's entry");
-        if (level == 9)
+
+        // Each prop is tried where it is taught.
+        if (level == Data.GetGoodsUnlockLevel(DropKind.Refresh))
             UseProp(Refresh, level => level.LettersInfo.Select(letter => (letter.LetterPosX, letter.LetterPosY)));
-        if (level == 13)
+        if (level == Data.GetGoodsUnlockLevel(DropKind.Magic))
             UseProp(Magic, level => level.MaigicLetters.Select(letter => (letter.LetterPosX, letter.LetterPosY)));
         if (level >= 5)
             FindExtraWord();
