@@ -30,6 +30,42 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_hand_rests_half_a_second_takes_half_a_second_a_tile_and_starts_again_a_tenth_later()
+    {
+        using var player = Player.AtLevel(1, Saves.ForgetLessons);
+        player.WaitForBoard();
+        var (tiles, start) = (player.Level.GuidePart.MoveLetters, player.Time);
+        var hand = player.Level.GuidePart.Descendants().OfType<PointingHand>().Single();
+        var touched = new List<(double Time, string Letter)>();
+        player.Stepped += () =>
+        {
+            if (player.Board.TileUnder(hand.WorldPosition) is { } tile && (touched.Count == 0 || touched[^1].Letter != tile.Letter))
+                touched.Add((player.Time - start, tile.Letter));
+        };
+
+        player.Wait(2.3f);
+
+        Assert.Equal(string.Concat(tiles.Append(tiles[0]).Select(tile => tile.Letter)), string.Concat(touched.Select(visit => visit.Letter)));
+        Assert.Equal(0.5 + (0.5 * tiles.Count) + 0.1, touched[^1].Time, tolerance: 0.05);
+    }
+
+    [Fact]
+    public void Tapping_beside_a_prop_lesson_ends_it_and_lowers_the_prop_again()
+    {
+        using var player = Player.AtLevel(9, Saves.ForgetLessons);
+        player.WaitForBoard();
+        var props = player.Level.BottomPart.Props;
+        int? lowered = props[1].SortingOrder;
+        Assert.Equal(DrawOrder.Spotlit, props[0].SortingOrder);
+
+        player.CloseTutorialStep();
+
+        Assert.False(player.Level.isGuide);
+        Assert.All(props, prop => Assert.Equal(lowered, prop.SortingOrder));
+        player.SolveLevel();
+    }
+
+    [Fact]
     public void The_bend_lesson_frees_the_board_after_its_word()
     {
         using var player = Player.AtLevel(4, Saves.ForgetLessons);

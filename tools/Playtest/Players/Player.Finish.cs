@@ -20,16 +20,22 @@ public sealed partial class Player
     /// <summary>Takes one step through the panel in front, if there is one and it is ready for it.</summary>
     public void PassPanel()
     {
+        if (WayThrough() is { } place)
+            Click(place);
+    }
+
+    /// <summary>Where a click takes one step through the panel in front; null when there is none or it is not ready.</summary>
+    public Vector2? WayThrough()
+    {
         if (TopPanel is not PanelManager panel)
-            return;
+            return null;
         if (PassedPanels.LastOrDefault() != panel)
             PassedPanels.Add(panel);
 
         var buttons = Buttons.Where(button => button.IsEnabled).ToList();
         var way = WaysThrough.Select(name => buttons.Find(button => button.Name == name)).FirstOrDefault(button => button is not null)
             ?? buttons.OfType<Purse>().FirstOrDefault(purse => purse.IsClosed);
-        if (way is not null)
-            Click(way.WorldBounds.Centre);
+        return way?.WorldBounds.Centre;
     }
 
     /// <summary>Waits for the condition, and gets through every panel that opens meanwhile.</summary>
@@ -49,12 +55,12 @@ public sealed partial class Player
     /// <summary>Gets through the events until Next or the chapter chest's way out acts, and returns that button's name.</summary>
     public string WaitForNext()
     {
-        var screen = Level.NormalFinishPart;
         PassPanelsUntil(() => WayOut() is not null, "the way to the next level");
         return WayOut()!;
-
-        string? WayOut() => screen.cilcknext || TopPanel is ChapterChest ? WaysOut.FirstOrDefault(CanPress) : null;
     }
+
+    /// <summary>The name of the button that leads from the level-complete screen to the next level, once one acts.</summary>
+    public string? WayOut() => Level.NormalFinishPart.cilcknext || TopPanel is ChapterChest ? WaysOut.FirstOrDefault(CanPress) : null;
 
     /// <summary>Gets from the last word to the scene that follows: it declines every video and closes an interstitial.</summary>
     public void GoToNextLevel()

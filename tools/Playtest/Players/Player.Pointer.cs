@@ -26,10 +26,13 @@ public sealed partial class Player
     }
 
     /// <summary>Waits until the node can be pressed and has stopped moving, then clicks it.</summary>
-    public void Click(Node node) => ClickWhenStill(() => CanPress(node) ? node : null, node.ToString());
+    public void Click(Node node) => Click(StillPlace(() => CanPress(node) ? node : null, node.ToString()));
 
     /// <summary>The same for the button with this name, which is its handler's: <c>Click("OnCloseButtonClick")</c>.</summary>
-    public void Click(string name) => ClickWhenStill(() => FindButton(name), name);
+    public void Click(string name) => Click(PlaceOf(name));
+
+    /// <summary>Waits until the button with this name can be pressed and has stopped moving, and returns its centre.</summary>
+    public Vector2 PlaceOf(string name) => StillPlace(() => FindButton(name), name);
 
     /// <summary>Presses on the first point, moves through the others, a frame each, and lets go unless told to hold on.</summary>
     public void Drag(IEnumerable<Vector2> points, bool release = true)
@@ -57,11 +60,11 @@ public sealed partial class Player
         Runtime.Root.Descendants().OfType<Button>().FirstOrDefault(button => button.Name == name && CanPress(button));
 
     // A pulsing button stays in its place, so only the place has to be still, and the size nearly so.
-    private void ClickWhenStill(Func<Node?> find, string what)
+    private Vector2 StillPlace(Func<Node?> find, string what)
     {
         Rect? last = null;
         WaitUntil(IsStill, what: $"{what} to be pressable");
-        Click(last!.Value.Centre);
+        return last!.Value.Centre;
 
         bool IsStill()
         {

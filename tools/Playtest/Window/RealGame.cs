@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 
 namespace LetterMeadow.Playtest;
@@ -12,6 +14,12 @@ internal sealed class RealGame(string program) : IDisposable
     private const string FirstFrameLine = "First frame drawn ";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly JsonSerializerOptions EventFormat = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+    };
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("letter-meadow-");
     private Process? process;
@@ -26,6 +34,8 @@ internal sealed class RealGame(string program) : IDisposable
     public TimeSpan ProcessorTime => Process.GetProcessById(process!.Id).TotalProcessorTime;
 
     private string LogFile => Path.Combine(DataFolder, "game.log");
+
+    private string EventFile => Path.Combine(DataFolder, "analytics.jsonl");
 
     /// <summary>Returns the time from the launch to the first frame.</summary>
     public TimeSpan Launch()
@@ -57,7 +67,31 @@ internal sealed class RealGame(string program) : IDisposable
         process = null;
     }
 
+    /// <summary>Asks the program to quit, as the window's close button does, and waits until it has.</summary>
+    public void Close()
+    {
+        CloseRequest.Send(ulong.Parse(window, CultureInfo.InvariantCulture));
+        if (!process!.WaitForExit(Patience) || process.ExitCode != 0)
+        {
+            throw new PlaytestException(
+                $"The program did not quit cleanly ({(process.HasExited ? process.ExitCode : "running")}). The log ends:\n"
+                + string.Join('\n', ReadLog().TakeLast(15)));
+        }
+
+        process.Dispose();
+        process = null;
+    }
+
+    /// <summary>Writes what the window shows to a PNG file.</summary>
+    public void Picture(string path)
+    {
+        using var import = Process.Start("import", ["-window", window, path]);
+        import.WaitForExit();
+    }
+
     public void Minimise() => Xdotool($"windowminimize --sync {window}");
+
+    public void Click(Vector2 point) => Drag(point);
 
     /// <summary>Presses on the first canvas point, moves through the others and lets go.</summary>
     public void Drag(params IEnumerable<Vector2> points)
@@ -104,6 +138,12 @@ internal sealed class RealGame(string program) : IDisposable
         () => ReadSavedLevel() is { } level && (level.HasFound(word) || level.LevelId > twin.Level.LevelData.LevelId),
         word,
         () => Drag(twin.Board.TilesOf(word).Select(tile => tile.WorldPosition)));
+
+    /// <summary>The analytics events logged so far, as one of the sinks received them.</summary>
+    public List<AnalyticsEvent> ReadEvents() => File.Exists(EventFile)
+        ? [.. File.ReadLines(EventFile).Select(line => JsonSerializer.Deserialize<AnalyticsEvent>(line, EventFormat)!)
+            .Where(logged => logged.Sink == SinkName.Agent)]
+        : [];
 
     public IEnumerable<string> ReadLog() => File.Exists(LogFile) ? File.ReadAllLines(LogFile) : [];
 
