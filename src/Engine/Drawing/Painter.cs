@@ -11,6 +11,7 @@ internal sealed class Painter(Resources resources) : IDisposable
     private const float SpriteBudgetInScreens = 14;
     private const float TextBudgetInScreens = 2;
     private const float SurroundingsBudgetInScreens = 4;
+    private const float TurnedBudgetInScreens = 2;
 
     private static readonly SKColor Night = new(0x22, 0x30, 0x4F);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -20,6 +21,10 @@ internal sealed class Painter(Resources resources) : IDisposable
     private readonly RasterCache<SpriteLook> sprites = new(resources);
     private readonly RasterCache<TextLook> texts = new(resources);
     private readonly RasterCache<Surroundings> surroundings = new(resources);
+    private readonly RasterCache<TurnedLook> turned = new(resources);
+
+    // Where each turned or scaled picture lay in this frame and in the one before: one that stays put is drawn from a turned raster.
+    private Dictionary<(Node Node, Rect Box), SKMatrix> placements = [], lastPlacements = [];
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private Viewport viewport;
@@ -48,6 +53,9 @@ internal sealed class Painter(Resources resources) : IDisposable
         sprites.Trim((long)(screenBytes * SpriteBudgetInScreens));
         texts.Trim((long)(screenBytes * TextBudgetInScreens));
         surroundings.Trim((long)(screenBytes * SurroundingsBudgetInScreens));
+        turned.Trim((long)(screenBytes * TurnedBudgetInScreens));
+        (placements, lastPlacements) = (lastPlacements, placements);
+        placements.Clear();
     }
 
     public void Draw(in SpriteLook look, Rect box) => Draw(sprites, Opaque(look), box, Item.Matrix, look.Tint.A / 255f, canSnap: true);
@@ -104,6 +112,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         sprites.Dispose();
         texts.Dispose();
         surroundings.Dispose();
+        turned.Dispose();
     }
 
     private static SpriteLook Opaque(in SpriteLook look) => look with { Tint = look.Tint with { A = 255 } };
@@ -139,11 +148,37 @@ internal sealed class Painter(Resources resources) : IDisposable
         var size = PixelSize(box, density);
         var toBox = new Matrix3x2(box.Size.X / size.Width, 0, 0, -box.Size.Y / size.Height, box.Min.X, box.Max.Y);
         var m = toBox * matrix * viewport.Matrix;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        var placement = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        var (upright, sampling) = (cache.Get(source, size, density), scale < 0.5f ? Shrunk : Smooth);
+        if (canSnap && StaysPut((Item.Node, box), placement))
+        {
+            DrawTurned(new(upright, placement, sampling));
+            return;
+        }
+
+        canvas.SetMatrix(placement);
         paint.IsAntialias = m.M12 != 0;
-        canvas.DrawImage(cache.Get(source, size, density), 0, 0, scale < 0.5f ? Shrunk : Smooth, paint);
+        canvas.DrawImage(upright, 0, 0, sampling, paint);
         paint.IsAntialias = false;
         canvas.ResetMatrix();
+    }
+
+    private bool StaysPut((Node, Rect) key, SKMatrix placement)
+    {
+        placements[key] = placement;
+        return lastPlacements.TryGetValue(key, out var last) && last == placement;
+    }
+
+    private void DrawTurned(in TurnedLook look)
+    {
+        // Only what the clip lets through is kept.
+        var reach = SKRect.Intersect(look.Placement.MapRect(SKRect.Create(look.Upright.Width, look.Upright.Height)), activeClip);
+        var (left, top) = (MathF.Floor(reach.Left), MathF.Floor(reach.Top));
+        var pixels = new SKSizeI((int)MathF.Ceiling(reach.Right - left), (int)MathF.Ceiling(reach.Bottom - top));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return;
+        var local = look with { Placement = look.Placement with { TransX = look.Placement.TransX - left, TransY = look.Placement.TransY - top } };
+        canvas.DrawImage(turned.Get(local, pixels, viewport.PixelsPerUnit), left, top, Exact, paint);
     }
 
     private static SKSizeI PixelSize(Rect box, float density) =>

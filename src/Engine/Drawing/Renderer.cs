@@ -1,10 +1,16 @@
 namespace LetterMeadow.Engine;
 
 /// <summary>Draws an engine's tree. It holds the rasters of what it has drawn, so keep one for as long as frames are drawn.</summary>
-public sealed class Renderer(Resources resources) : IDisposable
+public sealed class Renderer : IDisposable
 {
     private readonly DrawList drawList = new();
-    private readonly Painter painter = new(resources);
+    private readonly Painter painter;
+
+    public Renderer(Resources resources)
+    {
+        NativeHeap.KeepLargeBlocksApart();
+        painter = new(resources);
+    }
 
     public void Draw(Runtime runtime, RenderSurface surface)
     {

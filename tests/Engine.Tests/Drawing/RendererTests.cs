@@ -19,6 +19,24 @@ public sealed class RendererTests : EngineTest
         Assert.NotEqual(surface.PixelAt(width / 2, 0), Assert.Single(colors));
     }
 
+    [Fact]
+    public void A_turned_picture_that_stays_put_is_copied_from_its_first_filtering_and_looks_the_same()
+    {
+        Root.Add(new Image(Square).Sized(101.3f, 60).At(0.4f, 0.3f).Rotated(2.5f).Faded(0.8f).Tinted(Red));
+        using var renderer = new Renderer(Runtime.Resources);
+        using var filtered = RenderSurface.InMemory(640, 1136);
+        using var copied = RenderSurface.InMemory(640, 1136);
+        renderer.Draw(Runtime, filtered);
+        renderer.Draw(Runtime, copied);
+
+        var points = from x in Enumerable.Range(250, 140) from y in Enumerable.Range(520, 100) select (x, y);
+        var largest = points.Max(point => Difference(filtered.PixelAt(point.x, point.y), copied.PixelAt(point.x, point.y)));
+        Assert.InRange(largest, 0, 2);
+
+        static int Difference(Color a, Color b) =>
+            new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs);
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, true, false, true, false)]
     [InlineData(FillMode.Radial, false, true, false, true)]

@@ -23,7 +23,9 @@ public sealed partial class ChapterChest
         this.Hidden().With(
             GiftPanelImage = new PrizeStage().With(GiftGoldText = new CoinCounter()),
             GiftOpenPart = new Node().At(MoveGift).Hidden().With(
-                GiftLight = new Node().At(0, GoodsY - 20).With(Effects.Glow(640).Faded(0.7f), Effects.Rays(860)),
+                // The glow is round, so only the rays turn.
+                Effects.Glow(640).At(0, GoodsY - 20).Faded(0.7f),
+                GiftLight = new Node().At(0, GoodsY - 20).With(Effects.Rays(860)),
                 Effects.Confetti().At(0, 60),
                 new Image(Art.Rewards.Chest4Open).Fitted(ChestSize),
                 Effects.Burst(260, stars: 26).At(0, 50),
