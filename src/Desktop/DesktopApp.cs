@@ -49,7 +49,7 @@ internal static class DesktopApp
 
     private static void Play(LaunchOptions options, string dataFolder, FileLog log)
     {
-        var resources = new Resources(Path.Combine(AppContext.BaseDirectory, "content"));
+        var resources = new Resources(Path.Combine(AppContext.BaseDirectory, "content"), Resources.BuiltPicturePack);
 
         // Each of these is slow to start, and none needs the window.
         var firstArt = Task.Run(() => resources.Preload(GameApp.FirstSprites));

@@ -2,10 +2,18 @@ using System.Collections.Concurrent;
 
 namespace LetterMeadow.Engine;
 
-/// <summary>The shipped files, read by their path in the content folder. Any number of engines and threads may share one.</summary>
-public sealed class Resources(string folder)
+/// <summary>
+/// The shipped files, read by their path in the content folder. Any number of engines and threads may share one.
+/// The pictures come from the <see cref="PicturePack"/> file if one is given and holds them, else from their SVG files.
+/// </summary>
+public sealed class Resources(string folder, string? picturePack = null)
 {
+    /// <summary>The picture pack that the build puts beside the program.</summary>
+    public static readonly string BuiltPicturePack = Path.Combine(AppContext.BaseDirectory, "art.pictures");
+
     private readonly ConcurrentDictionary<string, Lazy<VectorPicture>> pictures = new();
+    private readonly Lazy<Dictionary<string, VectorPicture>> packed = new(() =>
+        picturePack is not null && File.Exists(picturePack) ? PicturePack.Read(picturePack) : []);
     private readonly ConcurrentDictionary<string, RigData> rigs = new();
     private readonly Lazy<FontLibrary> fonts = new(() => new FontLibrary());
 
@@ -37,7 +45,8 @@ public sealed class Resources(string folder)
     }
 
     internal VectorPicture Picture(string path) =>
-        pictures.GetOrAdd(path, static (name, self) => new(() => new(Path.Combine(self.ArtFolder, name + ".svg"))), this).Value;
+        pictures.GetOrAdd(path, static (name, self) => new(() => self.packed.Value.GetValueOrDefault(name)
+            ?? VectorPicture.FromSvg(Path.Combine(self.ArtFolder, name + ".svg"))), this).Value;
 
     internal RigData Rig(Rig rig) => rigs.GetOrAdd(rig.Path, path => RigData.Parse(ReadText($"art/{path}.rig.json"), path));
 }

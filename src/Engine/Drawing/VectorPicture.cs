@@ -5,39 +5,44 @@ using Svg.Skia;
 
 namespace LetterMeadow.Engine;
 
-/// <summary>An SVG file. Its size is read at once; the costly parse waits until somebody draws it.</summary>
-internal sealed class VectorPicture
+/// <summary>
+/// A picture of the art folder. Its size is known at once; the drawing waits until somebody draws it. The drawing comes
+/// recorded from the build's <see cref="PicturePack"/>, or else from parsing the SVG file, the costly way.
+/// </summary>
+internal sealed class VectorPicture(Vector2 size, Rect? borders, Func<SKPicture> record)
 {
-    private readonly Lazy<SKPicture> drawing;
+    private readonly Lazy<SKPicture> drawing = new(record);
 
-    public VectorPicture(string file)
+    public Vector2 Size { get; } = size;
+
+    /// <summary>The margins that do not stretch: left and top in Min, right and bottom in Max.</summary>
+    public Rect? Borders { get; } = borders;
+
+    public SKPicture Parse() => drawing.Value;
+
+    // Kept apart from the packed pictures, so that a game that has them all never loads the XML and SVG readers.
+    public static VectorPicture FromSvg(string file)
     {
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
-        Size = new(Number(reader["width"]), Number(reader["height"]));
-        if (reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom])
-            Borders = new(new(Number(left), Number(top)), new(Number(right), Number(bottom)));
-        drawing = new(() => Record(file));
+        var size = new Vector2(Number(reader["width"]), Number(reader["height"]));
+        Rect? borders = reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom]
+            ? new(new(Number(left), Number(top)), new(Number(right), Number(bottom)))
+            : null;
+        return new(size, borders, () => Record(file, size));
 
         float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new InvalidDataException($"The picture {file} needs plain numbers for its width, height and slice.");
     }
 
-    public Vector2 Size { get; }
-
-    /// <summary>The margins that do not stretch: left and top in Min, right and bottom in Max.</summary>
-    public Rect? Borders { get; }
-
-    public SKPicture Parse() => drawing.Value;
-
     // Recorded again, so that the document and its model need not stay in memory.
-    private SKPicture Record(string file)
+    private static SKPicture Record(string file, Vector2 size)
     {
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
         var parsed = svg.Load(file) ?? throw new InvalidDataException($"The picture {file} cannot be read.");
-        parsed.Playback(recorder.BeginRecording(new SKRect(0, 0, Size.X, Size.Y)));
+        parsed.Playback(recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y)));
         return recorder.EndRecording();
     }
 }

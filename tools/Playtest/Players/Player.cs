@@ -10,7 +10,7 @@ public sealed partial class Player : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    public static readonly Resources SharedResources = new(ContentRoot.Folder);
+    public static readonly Resources SharedResources = new(ContentRoot.Folder, Resources.BuiltPicturePack);
 
     /// <summary>Launches the game and stops after the start-up scene's first frame.</summary>
     public Player(Machine? machine = null)
