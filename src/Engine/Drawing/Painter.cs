@@ -12,7 +12,7 @@ internal sealed class Painter(Resources resources) : IDisposable
     private const float TextBudgetInScreens = 2;
     private const float SurroundingsBudgetInScreens = 4;
     private const float TurnedBudgetInScreens = 2;
-    private const float LightBudgetInScreens = 2;
+    private const float LightBudgetInScreens = 4;
     private const int SunRays = 12;
 
     private static readonly SKColor Night = new(0x22, 0x30, 0x4F);
