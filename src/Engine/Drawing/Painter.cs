@@ -12,16 +12,22 @@ internal sealed class Painter(Resources resources) : IDisposable
     private const float TextBudgetInScreens = 2;
     private const float SurroundingsBudgetInScreens = 4;
     private const float TurnedBudgetInScreens = 2;
+    private const float LightBudgetInScreens = 4;
+    private const int SunRays = 12;
 
     private static readonly SKColor Night = new(0x22, 0x30, 0x4F);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    // Each ray is drawn twice, a wide faint one under a narrow bright one: half the angle of each, and its opacity.
+    private static readonly (float HalfAngle, float Alpha)[] RayLayers = [(MathF.Atan2(33, 197.3f), 0.35f), (MathF.Atan2(24.4f, 198.5f), 0.8f)];
+
     private readonly RasterCache<SpriteLook> sprites = new(resources);
     private readonly RasterCache<TextLook> texts = new(resources);
     private readonly RasterCache<Surroundings> surroundings = new(resources);
     private readonly RasterCache<TurnedLook> turned = new(resources);
+    private readonly RasterCache<RoundLight> lights = new(resources);
 
     // Where each turned or scaled picture lay in this frame and in the one before: one that stays put is drawn from a turned raster.
     private Dictionary<(Node Node, Rect Box), SKMatrix> placements = [], lastPlacements = [];
@@ -54,6 +60,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         texts.Trim((long)(screenBytes * TextBudgetInScreens));
         surroundings.Trim((long)(screenBytes * SurroundingsBudgetInScreens));
         turned.Trim((long)(screenBytes * TurnedBudgetInScreens));
+        lights.Trim((long)(screenBytes * LightBudgetInScreens));
         (placements, lastPlacements) = (lastPlacements, placements);
         placements.Clear();
     }
@@ -101,6 +108,69 @@ internal sealed class Painter(Resources resources) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a sunburst. Its rays are shapes, filled with their round light as it lies upright on the surface, so turning them filters
+    /// nothing and their edges stay as sharp as the picture's.
+    /// </summary>
+    public void DrawSunburst(Color tint, Rect box)
+    {
+        var alpha = Item.Alpha * tint.A / 255f;
+        if (alpha <= 0 || box.Size.X <= 0 || box.Size.Y <= 0 || !box.Transform(Item.Matrix).Overlaps(Item.Clip))
+            return;
+        ClipTo(ToPixels(Item.Clip));
+        var m = Item.Matrix * viewport.Matrix;
+        var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) / viewport.PixelsPerUnit;
+        var opaque = tint with { A = 255 };
+
+        var light = Light(new(opaque, IsGlow: false), box, out var place);
+        using var shader = light.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, place.Sampling, place.Matrix);
+        using var builder = new SKPathBuilder();
+        foreach (var (halfAngle, layerAlpha) in RayLayers)
+        {
+            for (var i = 0; i < SunRays; i++)
+            {
+                var angle = i * MathF.Tau / SunRays;
+                builder.MoveTo(Point(0, 0));
+                builder.LineTo(Point(angle - halfAngle, 1));
+                builder.LineTo(Point(angle + halfAngle, 1));
+                builder.Close();
+            }
+
+            using var rays = builder.Detach();
+            paint.Color = Color.White.WithAlpha(alpha * layerAlpha).ToSkia();
+            (paint.Shader, paint.IsAntialias) = (shader, true);
+            canvas.DrawPath(rays, paint);
+            (paint.Shader, paint.IsAntialias) = (null, false);
+        }
+
+        var glowBox = new Rect(box.Centre - (box.Size * RoundLight.GlowRadius / 2), box.Centre + (box.Size * RoundLight.GlowRadius / 2));
+        var glow = Light(new(opaque, IsGlow: true), glowBox, out var glowPlace);
+        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        canvas.SetMatrix(glowPlace.Matrix);
+        canvas.DrawImage(glow, 0, 0, glowPlace.Sampling, paint);
+        canvas.ResetMatrix();
+
+        SKPoint Point(float angle, float reach)
+        {
+            var point = Vector2.Transform(box.Centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * box.Size * reach / 2), m);
+            return new(point.X, point.Y);
+        }
+
+        // The light's raster at the box's own size, placed on the surface upright around the box's centre: copied onto whole pixels
+        // when the node is not scaled, filtered only while it is.
+        SKImage Light(in RoundLight look, Rect area, out (SKMatrix Matrix, SKSamplingOptions Sampling) placement)
+        {
+            var pixels = PixelSize(area, viewport.PixelsPerUnit);
+            var centre = Vector2.Transform(area.Centre, m);
+            var unscaled = Math.Abs(scale.X - 1) < 1e-3f && Math.Abs(scale.Y - 1) < 1e-3f;
+            var (left, top) = (centre.X - (pixels.Width * scale.X / 2), centre.Y - (pixels.Height * scale.Y / 2));
+            placement = unscaled
+                ? (SKMatrix.CreateTranslation(Snap(left), Snap(top)), Exact)
+                : (SKMatrix.CreateScaleTranslation(scale.X, scale.Y, left, top), Smooth);
+            return lights.Get(look, pixels, viewport.PixelsPerUnit);
+        }
+    }
+
     public void Dispose()
     {
         DropRasters();
@@ -113,6 +183,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         texts.Dispose();
         surroundings.Dispose();
         turned.Dispose();
+        lights.Dispose();
     }
 
     private static SpriteLook Opaque(in SpriteLook look) => look with { Tint = look.Tint with { A = 255 } };

@@ -32,9 +32,39 @@ public sealed class RendererTests : EngineTest
         var points = from x in Enumerable.Range(250, 140) from y in Enumerable.Range(520, 100) select (x, y);
         var largest = points.Max(point => Difference(filtered.PixelAt(point.x, point.y), copied.PixelAt(point.x, point.y)));
         Assert.InRange(largest, 0, 2);
+    }
 
-        static int Difference(Color a, Color b) =>
-            new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs);
+    [Theory]
+    [InlineData(640, 1136, 30, 1)]
+    [InlineData(540, 960, -90, 1)]
+    [InlineData(540, 960, 60, 1.25f)]
+    public void A_sunburst_turned_by_twelfths_paints_what_its_picture_paints_upright(int width, int height, float degrees, float scale)
+    {
+        AddArt("rays.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400" viewBox="0 0 400 400">
+              <defs>
+                <radialGradient id="fade" cx="0" cy="0" r="200" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#FFFFFF" stop-opacity="0.9"/><stop offset="0.4" stop-color="#FFFFFF" stop-opacity="0.5"/><stop offset="0.75" stop-color="#FFFFFF" stop-opacity="0.15"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></radialGradient>
+                <radialGradient id="light" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFFFFF" stop-opacity="0.9"/><stop offset="0.3" stop-color="#FFFFFF" stop-opacity="0.52"/><stop offset="0.55" stop-color="#FFFFFF" stop-opacity="0.23"/><stop offset="0.8" stop-color="#FFFFFF" stop-opacity="0.05"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></radialGradient>
+              </defs>
+              <g transform="translate(200 200)">
+                <path d="M0 0L197.3 -33L197.3 33ZM0 0L187.3 70L154.3 127.2ZM0 0L127.2 154.3L70 187.3ZM0 0L33 197.3L-33 197.3ZM0 0L-70 187.3L-127.2 154.3ZM0 0L-154.3 127.2L-187.3 70ZM0 0L-197.3 33L-197.3 -33ZM0 0L-187.3 -70L-154.3 -127.2ZM0 0L-127.2 -154.3L-70 -187.3ZM0 0L-33 -197.3L33 -197.3ZM0 0L70 -187.3L127.2 -154.3ZM0 0L154.3 -127.2L187.3 -70Z" fill="url(#fade)" opacity="0.35"/>
+                <path d="M0 0L198.5 -24.4L198.5 24.4ZM0 0L184.1 78.1L159.7 120.4ZM0 0L120.4 159.7L78.1 184.1ZM0 0L24.4 198.5L-24.4 198.5ZM0 0L-78.1 184.1L-120.4 159.7ZM0 0L-159.7 120.4L-184.1 78.1ZM0 0L-198.5 24.4L-198.5 -24.4ZM0 0L-184.1 -78.1L-159.7 -120.4ZM0 0L-120.4 -159.7L-78.1 -184.1ZM0 0L-24.4 -198.5L24.4 -198.5ZM0 0L78.1 -184.1L120.4 -159.7ZM0 0L159.7 -120.4L184.1 -78.1Z" fill="url(#fade)" opacity="0.8"/>
+                <circle cx="0" cy="0" r="110" fill="url(#light)"/>
+              </g>
+            </svg>
+            """);
+        var tint = Color.Rgb(0xFFD86A);
+        var picture = Root.Add(new Image(new("rays")).Sized(400 * scale).Tinted(tint));
+        using var upright = Draw(width, height);
+        picture.Destroy();
+        Root.Add(new Sunburst(tint).Sized(400).Rotated(degrees).Scaled(scale));
+        using var turned = Draw(width, height);
+
+        var reach = (int)(210 * scale * upright.Viewport.PixelsPerUnit);
+        var points = from x in Enumerable.Range((width / 2) - reach, 2 * reach) from y in Enumerable.Range((height / 2) - reach, 2 * reach) select (x, y);
+        // The light is dithered differently, which no eye sees; a ray out of place differs by far more.
+        var largest = points.Max(point => Difference(upright.PixelAt(point.x, point.y), turned.PixelAt(point.x, point.y)));
+        Assert.InRange(largest, 0, 8);
     }
 
     [Theory]
@@ -76,4 +106,6 @@ public sealed class RendererTests : EngineTest
         using var veiled = Draw(1000, 568);
         Assert.Equal(Red, veiled.PixelAt(0, 0));
     }
+
+    private static int Difference(Color a, Color b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs);
 }

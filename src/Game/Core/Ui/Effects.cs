@@ -98,6 +98,6 @@ public static class Effects
         new Image(Art.Particles.Glow).Sized(diameter).Tinted(color ?? Palette.Sunlight);
 
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
-    public static Image Rays(float diameter, Color? color = null) =>
-        new Image(Art.Particles.Rays).Sized(diameter).Tinted(color ?? Palette.Sunlight).Animated(Animator.Spin(-24));
+    public static Sunburst Rays(float diameter, Color? color = null) =>
+        new Sunburst(color ?? Palette.Sunlight).Sized(diameter).Animated(Animator.Spin(-24));
 }
