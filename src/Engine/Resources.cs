@@ -34,8 +34,7 @@ public sealed class Resources(string folder, string? picturePack = null)
     public bool CanDraw(string text) => text.EnumerateRunes().All(rune => !Fonts.Glyph(rune, FontWeight.Bold).IsMissing);
 
     /// <summary>Every picture in the art folder.</summary>
-    public IEnumerable<Sprite> AllSprites() => Directory.EnumerateFiles(ArtFolder, "*.svg", SearchOption.AllDirectories)
-        .Select(file => new Sprite(Path.ChangeExtension(Path.GetRelativePath(ArtFolder, file), null).Replace('\\', '/')));
+    public IEnumerable<Sprite> AllSprites() => PictureNames(ArtFolder).Select(name => new Sprite(name));
 
     /// <summary>Parses the pictures, so that no frame has to. Meant for a background thread.</summary>
     public void Preload(IEnumerable<Sprite> sprites)
@@ -43,6 +42,11 @@ public sealed class Resources(string folder, string? picturePack = null)
         foreach (var sprite in sprites)
             Picture(sprite.Path).Parse();
     }
+
+    /// <summary>The name of every SVG under the art folder: its path there, without ".svg" and with forward slashes.</summary>
+    internal static IEnumerable<string> PictureNames(string artFolder) =>
+        Directory.EnumerateFiles(artFolder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(artFolder, file), null).Replace('\\', '/'));
 
     internal VectorPicture Picture(string path) =>
         pictures.GetOrAdd(path, static (name, self) => new(() => self.packed.Value.GetValueOrDefault(name)

@@ -15,10 +15,7 @@ public static class PicturePack
     /// <summary>Records every SVG under the folder into the file, in the order of their names, so equal art gives equal bytes.</summary>
     public static void Write(string artFolder, string file)
     {
-        var names = Directory.EnumerateFiles(artFolder, "*.svg", SearchOption.AllDirectories)
-            .Select(svg => Path.ChangeExtension(Path.GetRelativePath(artFolder, svg), null).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal)
-            .ToList();
+        var names = Resources.PictureNames(artFolder).Order(StringComparer.Ordinal).ToList();
         var drawings = new List<byte[]>(names.Count);
         var changed = new List<string>();
         using var index = new MemoryStream();
