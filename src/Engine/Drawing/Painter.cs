@@ -115,9 +115,8 @@ internal sealed class Painter(Resources resources) : IDisposable
     public void DrawSunburst(Color tint, Rect box)
     {
         var alpha = Item.Alpha * tint.A / 255f;
-        if (alpha <= 0 || box.Size.X <= 0 || box.Size.Y <= 0 || !box.Transform(Item.Matrix).Overlaps(Item.Clip))
+        if (!BeginDrawing(box, box.Transform(Item.Matrix), alpha))
             return;
-        ClipTo(ToPixels(Item.Clip));
         var m = Item.Matrix * viewport.Matrix;
         var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) / viewport.PixelsPerUnit;
         var opaque = tint with { A = 255 };
@@ -200,9 +199,8 @@ internal sealed class Painter(Resources resources) : IDisposable
     {
         var bounds = box.Transform(matrix);
         alpha *= Item.Alpha;
-        if (alpha <= 0 || box.Size.X <= 0 || box.Size.Y <= 0 || !bounds.Overlaps(Item.Clip))
+        if (!BeginDrawing(box, bounds, alpha))
             return;
-        ClipTo(ToPixels(Item.Clip));
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
 
         if (canSnap && IsUnscaled(matrix))
@@ -232,6 +230,15 @@ internal sealed class Painter(Resources resources) : IDisposable
         canvas.DrawImage(upright, 0, 0, sampling, paint);
         paint.IsAntialias = false;
         canvas.ResetMatrix();
+    }
+
+    /// <summary>Whether anything of the box shows, and if so clips the surface to the item's clip.</summary>
+    private bool BeginDrawing(Rect box, Rect bounds, float alpha)
+    {
+        if (alpha <= 0 || box.Size.X <= 0 || box.Size.Y <= 0 || !bounds.Overlaps(Item.Clip))
+            return false;
+        ClipTo(ToPixels(Item.Clip));
+        return true;
     }
 
     private bool StaysPut((Node, Rect) key, SKMatrix placement)
