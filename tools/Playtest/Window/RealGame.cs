@@ -87,6 +87,8 @@ internal sealed class RealGame(string program) : IDisposable
     {
         using var import = Process.Start("import", ["-window", window, path]);
         import.WaitForExit();
+        if (import.ExitCode != 0)
+            throw new PlaytestException($"ImageMagick's import could not take the window's picture (exit code {import.ExitCode}).");
     }
 
     public void Minimise() => Xdotool($"windowminimize --sync {window}");
