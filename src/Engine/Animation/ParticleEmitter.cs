@@ -17,6 +17,8 @@ public class ParticleEmitter(ParticleStyle style) : Node
 
     public int Count => particles.Count;
 
+    internal override bool IsDrawnFreely => true;
+
     internal override void Draw(Painter painter)
     {
         // One box for all, scaled per particle, so that they share one raster.

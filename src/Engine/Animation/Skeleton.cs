@@ -36,6 +36,8 @@ public class Skeleton : Node
     /// <summary>A step that completes the next time a clip reaches its end.</summary>
     public Step Completion() => WaitFor(done => completed += done);
 
+    internal override bool IsDrawnFreely => true;
+
     internal override void Draw(Painter painter)
     {
         Pose();

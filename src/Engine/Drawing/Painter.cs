@@ -32,21 +32,32 @@ internal sealed class Painter(Resources resources) : IDisposable
     // Where each turned or scaled picture lay in this frame and in the one before: one that stays put is drawn from a turned raster.
     private Dictionary<(Node Node, Rect Box), SKMatrix> placements = [], lastPlacements = [];
     private readonly SKPaint paint = new();
-    private SKCanvas canvas = null!;
     private Viewport viewport;
+
+    // Where drawing goes: the frame's surface, or for a while the raster of a group.
+    private SKCanvas canvas = null!;
+    private Matrix3x2 toPixels;
+    private float pixelsPerUnit;
+    private SKSizeI surfaceSize;
     private SKRect activeClip;
+
+    // The pixels that groups are drawn into; they grow to the largest group and are let go in a frame without one.
+    private SKBitmap? groupPixels;
+    private bool drewGroup;
 
     /// <summary>The node being drawn.</summary>
     public DrawItem Item { get; set; }
 
-    private SKRect WholeSurface => SKRect.Create(viewport.Width, viewport.Height);
+    private SKRect WholeSurface => SKRect.Create(surfaceSize.Width, surfaceSize.Height);
 
     public void BeginFrame(RenderSurface surface)
     {
         if (surface.Viewport.PixelsPerUnit != viewport.PixelsPerUnit)
             DropRasters();
 
-        (canvas, viewport) = (surface.Surface.Canvas, surface.Viewport);
+        viewport = surface.Viewport;
+        (canvas, toPixels, pixelsPerUnit) = (surface.Surface.Canvas, viewport.Matrix, viewport.PixelsPerUnit);
+        surfaceSize = new(viewport.Width, viewport.Height);
         canvas.Clear(Night);
         canvas.Save();
         activeClip = WholeSurface;
@@ -63,6 +74,9 @@ internal sealed class Painter(Resources resources) : IDisposable
         lights.Trim((long)(screenBytes * LightBudgetInScreens));
         (placements, lastPlacements) = (lastPlacements, placements);
         placements.Clear();
+        if (!drewGroup)
+            DropGroupPixels();
+        drewGroup = false;
     }
 
     public void Draw(in SpriteLook look, Rect box) => Draw(sprites, Opaque(look), box, Item.Matrix, look.Tint.A / 255f, canSnap: true);
@@ -101,8 +115,8 @@ internal sealed class Painter(Resources resources) : IDisposable
             for (var column = -columns; column <= columns; column++)
             {
                 var image = (row, column) == (0, 0)
-                    ? sprites.Get(look, pixels, viewport.PixelsPerUnit, isOpaque: true)
-                    : surroundings.Get(new(sprite, column % 2 != 0, row % 2 != 0), pixels, viewport.PixelsPerUnit, isOpaque: true);
+                    ? sprites.Get(look, pixels, pixelsPerUnit, isOpaque: true)
+                    : surroundings.Get(new(sprite, column % 2 != 0, row % 2 != 0), pixels, pixelsPerUnit, isOpaque: true);
                 canvas.DrawImage(image, centre.Left + (column * centre.Width), centre.Top + (row * centre.Height), Exact, paint);
             }
         }
@@ -117,12 +131,12 @@ internal sealed class Painter(Resources resources) : IDisposable
         var alpha = Item.Alpha * tint.A / 255f;
         if (!BeginDrawing(box, box.Transform(Item.Matrix), alpha))
             return;
-        var m = Item.Matrix * viewport.Matrix;
-        var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) / viewport.PixelsPerUnit;
+        var m = Item.Matrix * toPixels;
+        var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) / pixelsPerUnit;
         var opaque = tint with { A = 255 };
 
         var light = Light(new(opaque, IsGlow: false), box, out var place);
-        using var shader = light.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, place.Sampling, place.Matrix);
+        using var shader = light.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, place);
         using var builder = new SKPathBuilder();
         foreach (var (halfAngle, layerAlpha) in RayLayers)
         {
@@ -145,8 +159,8 @@ internal sealed class Painter(Resources resources) : IDisposable
         var glowBox = new Rect(box.Centre - (box.Size * RoundLight.GlowRadius / 2), box.Centre + (box.Size * RoundLight.GlowRadius / 2));
         var glow = Light(new(opaque, IsGlow: true), glowBox, out var glowPlace);
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        canvas.SetMatrix(glowPlace.Matrix);
-        canvas.DrawImage(glow, 0, 0, glowPlace.Sampling, paint);
+        canvas.SetMatrix(glowPlace);
+        canvas.DrawImage(glow, 0, 0, Exact, paint);
         canvas.ResetMatrix();
 
         SKPoint Point(float angle, float reach)
@@ -156,24 +170,143 @@ internal sealed class Painter(Resources resources) : IDisposable
         }
 
         // The light's raster at the box's own size, placed on the surface upright around the box's centre: copied onto whole pixels
-        // when the node is not scaled, filtered only while it is.
-        SKImage Light(in RoundLight look, Rect area, out (SKMatrix Matrix, SKSamplingOptions Sampling) placement)
+        // when the node is not scaled. Scaled, it is sampled as it is copied: a light so smooth shows no steps, and filtering it would
+        // cost half as much again as the rays.
+        SKImage Light(in RoundLight look, Rect area, out SKMatrix placement)
         {
-            var pixels = PixelSize(area, viewport.PixelsPerUnit);
+            var pixels = PixelSize(area, pixelsPerUnit);
             var centre = Vector2.Transform(area.Centre, m);
             var unscaled = Math.Abs(scale.X - 1) < 1e-3f && Math.Abs(scale.Y - 1) < 1e-3f;
             var (left, top) = (centre.X - (pixels.Width * scale.X / 2), centre.Y - (pixels.Height * scale.Y / 2));
             placement = unscaled
-                ? (SKMatrix.CreateTranslation(Snap(left), Snap(top)), Exact)
-                : (SKMatrix.CreateScaleTranslation(scale.X, scale.Y, left, top), Smooth);
-            return lights.Get(look, pixels, viewport.PixelsPerUnit);
+                ? SKMatrix.CreateTranslation(Snap(left), Snap(top))
+                : SKMatrix.CreateScaleTranslation(scale.X, scale.Y, left, top);
+            return lights.Get(look, pixels, pixelsPerUnit);
+        }
+    }
+
+    /// <summary>
+    /// Draws a group's members upright into rasters, then places those as the group lies: one raster for each run of members that
+    /// keep to their boxes, and only the part of it that can show. A member that draws itself freely is drawn in its place as before.
+    /// </summary>
+    public void DrawGroup(in DrawItem group, ReadOnlySpan<DrawItem> members)
+    {
+        var start = 0;
+        for (var i = 0; i <= members.Length; i++)
+        {
+            if (i < members.Length && !members[i].Node.IsDrawnFreely)
+                continue;
+            DrawRun(group, members[start..i]);
+            if (i < members.Length)
+                DrawParts(group, members.Slice(i, 1));
+            start = i + 1;
         }
     }
 
     public void Dispose()
     {
         DropRasters();
+        DropGroupPixels();
         paint.Dispose();
+    }
+
+    private void DrawRun(in DrawItem group, ReadOnlySpan<DrawItem> run)
+    {
+        var onSurface = group.Matrix * toPixels;
+        var shown = SKRect.Intersect(ToPixels(group.Clip), WholeSurface);
+        if (run.Length < 2 || shown.IsEmpty || !Matrix3x2.Invert(onSurface, out var fromSurface))
+        {
+            DrawParts(group, run);
+            return;
+        }
+
+        var bounds = new Rect(new(shown.Left, shown.Top), new(shown.Right, shown.Bottom)).Transform(fromSurface).Intersect(Reach(run));
+        if (bounds.Size.X <= 0 || bounds.Size.Y <= 0)
+            return;
+
+        var pixels = PixelSize(bounds, pixelsPerUnit);
+        if ((long)pixels.Width * pixels.Height > 4L * surfaceSize.Width * surfaceSize.Height)
+        {
+            // Parts that reach so far would cost more as a raster than as themselves.
+            DrawParts(group, run);
+            return;
+        }
+
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var buffer = GroupPixels(pixels);
+        using (var surface = SKSurface.Create(info, buffer.GetPixels(), buffer.RowBytes))
+        {
+            var frame = (canvas, toPixels, surfaceSize, activeClip);
+            (canvas, surfaceSize, activeClip) = (surface.Canvas, pixels, SKRect.Create(pixels.Width, pixels.Height));
+            toPixels = new(pixelsPerUnit, 0, 0, -pixelsPerUnit, -bounds.Min.X * pixelsPerUnit, bounds.Max.Y * pixelsPerUnit);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Save();
+            foreach (ref readonly var member in run)
+            {
+                Item = member;
+                member.Node.Draw(this);
+            }
+
+            canvas.Restore();
+            (canvas, toPixels, surfaceSize, activeClip) = frame;
+        }
+
+        Item = group;
+        ClipTo(shown);
+        var place = new Matrix3x2(1 / pixelsPerUnit, 0, 0, -1 / pixelsPerUnit, bounds.Min.X, bounds.Max.Y) * onSurface;
+        using var image = SKImage.FromPixels(info, buffer.GetPixels(), buffer.RowBytes);
+        paint.Color = Color.White.WithAlpha(group.Alpha).ToSkia();
+        paint.IsAntialias = place.M12 != 0;
+        canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+        canvas.DrawImage(image, 0, 0, Smooth, paint);
+        canvas.ResetMatrix();
+        paint.IsAntialias = false;
+        drewGroup = true;
+    }
+
+    private void DrawParts(in DrawItem group, ReadOnlySpan<DrawItem> members)
+    {
+        foreach (ref readonly var member in members)
+        {
+            Item = member with
+            {
+                Matrix = member.Matrix * group.Matrix,
+                Alpha = member.Alpha * group.Alpha,
+                Clip = member.Clip.Transform(group.Matrix).Intersect(group.Clip),
+            };
+            member.Node.Draw(this);
+        }
+    }
+
+    // Where the members' boxes reach, within their clips.
+    private static Rect Reach(ReadOnlySpan<DrawItem> members)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var member in members)
+        {
+            var box = member.Node.LocalBounds.Transform(member.Matrix).Intersect(member.Clip);
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        }
+
+        return new(min, max);
+    }
+
+    private SKBitmap GroupPixels(SKSizeI pixels)
+    {
+        if (groupPixels is null || groupPixels.Width < pixels.Width || groupPixels.Height < pixels.Height)
+        {
+            var (width, height) = (Math.Max(pixels.Width, groupPixels?.Width ?? 0), Math.Max(pixels.Height, groupPixels?.Height ?? 0));
+            DropGroupPixels();
+            groupPixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+
+        return groupPixels;
+    }
+
+    private void DropGroupPixels()
+    {
+        groupPixels?.Dispose();
+        groupPixels = null;
     }
 
     private void DropRasters()
@@ -206,17 +339,17 @@ internal sealed class Painter(Resources resources) : IDisposable
         if (canSnap && IsUnscaled(matrix))
         {
             var target = ToPixels(bounds);
-            var pixels = keepsSize ? PixelSize(box, viewport.PixelsPerUnit) : new((int)target.Width, (int)target.Height);
+            var pixels = keepsSize ? PixelSize(box, pixelsPerUnit) : new((int)target.Width, (int)target.Height);
             if (pixels is { Width: > 0, Height: > 0 })
-                canvas.DrawImage(cache.Get(source, pixels, viewport.PixelsPerUnit), target.Left, target.Top, Exact, paint);
+                canvas.DrawImage(cache.Get(source, pixels, pixelsPerUnit), target.Left, target.Top, Exact, paint);
             return;
         }
 
         var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        var density = viewport.PixelsPerUnit * (scale > 1.25f && box.Size.Length() < Canvas.Width ? 2 : 1);
+        var density = pixelsPerUnit * (scale > 1.25f && box.Size.Length() < Canvas.Width ? 2 : 1);
         var size = PixelSize(box, density);
         var toBox = new Matrix3x2(box.Size.X / size.Width, 0, 0, -box.Size.Y / size.Height, box.Min.X, box.Max.Y);
-        var m = toBox * matrix * viewport.Matrix;
+        var m = toBox * matrix * toPixels;
         var placement = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         var (upright, sampling) = (cache.Get(source, size, density), scale < 0.5f ? Shrunk : Smooth);
         if (canSnap && StaysPut((Item.Node, box), placement))
@@ -256,7 +389,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
         var local = look with { Placement = look.Placement with { TransX = look.Placement.TransX - left, TransY = look.Placement.TransY - top } };
-        canvas.DrawImage(turned.Get(local, pixels, viewport.PixelsPerUnit), left, top, Exact, paint);
+        canvas.DrawImage(turned.Get(local, pixels, pixelsPerUnit), left, top, Exact, paint);
     }
 
     private static SKSizeI PixelSize(Rect box, float density) =>
@@ -264,8 +397,8 @@ internal sealed class Painter(Resources resources) : IDisposable
 
     private SKRect ToPixels(Rect bounds)
     {
-        var topLeft = Vector2.Transform(new(bounds.Min.X, bounds.Max.Y), viewport.Matrix);
-        var bottomRight = Vector2.Transform(new(bounds.Max.X, bounds.Min.Y), viewport.Matrix);
+        var topLeft = Vector2.Transform(new(bounds.Min.X, bounds.Max.Y), toPixels);
+        var bottomRight = Vector2.Transform(new(bounds.Max.X, bounds.Min.Y), toPixels);
         return new(Snap(topLeft.X), Snap(topLeft.Y), Snap(bottomRight.X), Snap(bottomRight.Y));
     }
 

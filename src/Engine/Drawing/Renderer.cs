@@ -17,6 +17,12 @@ public sealed class Renderer : IDisposable
         painter.BeginFrame(surface);
         foreach (ref readonly var item in drawList.Build(runtime.Root, forDrawing: true))
         {
+            if (item.IsGroup)
+            {
+                painter.DrawGroup(item, drawList.Members(item));
+                continue;
+            }
+
             painter.Item = item;
             item.Node.Draw(painter);
         }

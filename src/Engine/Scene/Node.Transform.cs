@@ -55,6 +55,12 @@ public partial class Node
     /// <summary>Children are drawn and hit only inside the node's box.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// While it shows scaled, the node and its children are drawn upright into one raster first, which is then scaled as one picture:
+    /// a dialog that pops in is filtered once a frame instead of once for each of its parts, and it fades as one.
+    /// </summary>
+    public bool DrawsAsOne { get; set; }
+
     internal Matrix3x2 LocalMatrix => Transforms.Compose(Position, Rotation, new(ScaleX, ScaleY));
 
     internal Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
@@ -82,6 +88,12 @@ public partial class Node
     internal virtual void Draw(Painter painter)
     {
     }
+
+    /// <summary>
+    /// Whether it draws itself as shapes, or as parts that move on their own and may leave its box, rather than as a picture of its
+    /// box. Such a node gains nothing from being drawn into a group's raster, so it never is.
+    /// </summary>
+    internal virtual bool IsDrawnFreely => false;
 
     /// <summary>Places the children, once a frame and after they have placed theirs. It must not add or remove any.</summary>
     protected virtual void Arrange()

@@ -8,5 +8,7 @@ public sealed class Sunburst(Color color) : Node
 {
     public Color Color { get; set; } = color;
 
+    internal override bool IsDrawnFreely => true;
+
     internal override void Draw(Painter painter) => painter.DrawSunburst(Color, LocalBounds);
 }

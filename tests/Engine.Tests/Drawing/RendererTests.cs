@@ -35,6 +35,40 @@ public sealed class RendererTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1.2f, 0f)]
+    [InlineData(0.6f, 7f)]
+    public void A_group_scaled_as_one_paints_what_its_parts_paint(float scale, float degrees)
+    {
+        var group = Root.Add(new Image(Square).Sized(300, 200).Tinted(Red).Scaled(scale).Rotated(degrees).With(
+            new Image(Square).Sized(120).At(-50, 20),
+            new Image(Square).Sized(80).At(90, -40).Tinted(Color.Rgb(0x2040C0)),
+            new Sunburst(Color.Rgb(0xFFD86A)).Sized(160).At(40, 10),
+            new Image(Square).Sized(40).At(40, 10).Tinted(Color.Rgb(0x20A040))));
+        using var parts = Draw(640, 1136);
+        group.DrawsAsOne = true;
+        using var whole = Draw(640, 1136);
+
+        var points = (from x in Enumerable.Range(0, 640) from y in Enumerable.Range(368, 400) select (x, y)).ToList();
+        var differences = points.Select(point => Difference(parts.PixelAt(point.x, point.y), whole.PixelAt(point.x, point.y))).ToList();
+        // Within the group, the parts lie on its whole pixels before it is scaled, so their edges may move by a pixel; a part that
+        // is misplaced by more, or missing, differs along all its edges or over its whole area.
+        Assert.InRange(differences.Average(), 0, 0.5);
+        Assert.InRange(differences.Count(difference => difference > 24), 0, points.Count / 200);
+    }
+
+    [Fact]
+    public void A_group_fades_as_one_so_its_parts_do_not_show_through_each_other()
+    {
+        var group = Root.Add(new Image(Square).Sized(200).Tinted(Red).Scaled(1.2f).Faded(0.5f).With(new Image(Square).Sized(100)));
+        group.DrawsAsOne = true;
+        using var surface = Draw(640, 1136);
+
+        // Half of white, or of red, over the night-blue that lies beyond the scene.
+        Assert.True(Difference(Color.Rgb(0x9198A7), surface.PixelAt(320, 568)) <= 2, $"{surface.PixelAt(320, 568)}");
+        Assert.True(Difference(Color.Rgb(0x901827), surface.PixelAt(320 + 90, 568)) <= 2, $"{surface.PixelAt(410, 568)}");
+    }
+
+    [Theory]
     [InlineData(640, 1136, 30, 1)]
     [InlineData(540, 960, -90, 1)]
     [InlineData(540, 960, 60, 1.25f)]

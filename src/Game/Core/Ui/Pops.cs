@@ -1,12 +1,16 @@
 namespace LetterMeadow.Game.Core;
 
-/// <summary>The overshoot and settle with which things arrive, react and leave.</summary>
+/// <summary>The overshoot and settle with which things arrive, react and leave. What pops is drawn as one while it is scaled.</summary>
 public static class Pops
 {
     extension(Node node)
     {
         /// <summary>Scales from where it is to the peak, then to the rest.</summary>
-        public Step Pop(float peak, float rise, float settle, float rest = 1) => node.Run(Overshoot(node, peak, rise, settle, rest));
+        public Step Pop(float peak, float rise, float settle, float rest = 1)
+        {
+            node.DrawsAsOne = true;
+            return node.Run(Overshoot(node, peak, rise, settle, rest));
+        }
 
         /// <summary>Shows the node and pops it from nothing.</summary>
         public Step PopIn(float peak, float rise, float settle)
@@ -17,7 +21,11 @@ public static class Pops
         }
 
         /// <summary>The calm pop-in of something large, such as a dialog's body.</summary>
-        public Step ShowAnimation() => node.Run(Unfold(node));
+        public Step ShowAnimation()
+        {
+            node.DrawsAsOne = true;
+            return node.Run(Unfold(node));
+        }
 
         public Step PopOut(float peak, float rise, float shrink) => node.Pop(peak, rise, shrink, rest: 0);
 

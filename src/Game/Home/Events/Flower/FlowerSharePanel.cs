@@ -28,6 +28,7 @@ public sealed partial class FlowerSharePanel : PrizePanel
         ShareButton.Scale = NoShareButton.Scale = 0;
         BlackAnimationImage.Faded(0).Hide();
         ShareImage.Scaled(2).Alpha = 0;
+        ShareImage.DrawsAsOne = true;
         Show();
         FlowerImage.Scaled(0.7f).At(startPos).Show();
         yield return All(Dim.Faded(0).FadeTo(1, 0.4f), FlowerImage.ScaleTo(1.4f, 0.4f), FlowerImage.MoveToWorld(Vector2.Zero, 0.4f));
