@@ -20,6 +20,12 @@ internal static class NativeHeap
     /// <summary>Has large blocks mapped apart from the heap, where the C library can; elsewhere it does nothing.</summary>
     public static bool KeepLargeBlocksApart() => Settled.Value;
 
+    /// <summary>
+    /// Gives the heap's free pages back to the system, where the C library can; it would keep what the smaller rasters and a
+    /// scene's other native objects leave behind. It takes a millisecond or two, so it is for moments when much has been freed.
+    /// </summary>
+    public static bool GiveBackFreePages() => Settled.Value && malloc_trim(0) == 1;
+
     private static bool Settle()
     {
         if (!OperatingSystem.IsLinux())
@@ -38,4 +44,8 @@ internal static class NativeHeap
     [DllImport("libc.so.6", ExactSpelling = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static extern int mallopt(int option, int value);
+
+    [DllImport("libc.so.6", ExactSpelling = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern int malloc_trim(nuint pad);
 }

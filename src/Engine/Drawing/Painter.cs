@@ -67,11 +67,13 @@ internal sealed class Painter(Resources resources) : IDisposable
     {
         canvas.Restore();
         var screenBytes = Canvas.Width * Canvas.Height * viewport.PixelsPerUnit * viewport.PixelsPerUnit * 4;
-        sprites.Trim((long)(screenBytes * SpriteBudgetInScreens));
-        texts.Trim((long)(screenBytes * TextBudgetInScreens));
-        surroundings.Trim((long)(screenBytes * SurroundingsBudgetInScreens));
-        turned.Trim((long)(screenBytes * TurnedBudgetInScreens));
-        lights.Trim((long)(screenBytes * LightBudgetInScreens));
+        var dropped = sprites.Trim((long)(screenBytes * SpriteBudgetInScreens))
+            | texts.Trim((long)(screenBytes * TextBudgetInScreens))
+            | surroundings.Trim((long)(screenBytes * SurroundingsBudgetInScreens))
+            | turned.Trim((long)(screenBytes * TurnedBudgetInScreens))
+            | lights.Trim((long)(screenBytes * LightBudgetInScreens));
+        if (dropped)
+            NativeHeap.GiveBackFreePages();
         (placements, lastPlacements) = (lastPlacements, placements);
         placements.Clear();
         if (!drewGroup)

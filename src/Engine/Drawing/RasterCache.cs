@@ -34,11 +34,14 @@ internal sealed class RasterCache<TSource>(Resources resources) : IDisposable wh
     /// <summary>
     /// Ends a frame. Over the budget, it makes room for many more rasters at once, but never drops one that the frame used.
     /// </summary>
-    public void Trim(long budget)
+    /// <returns>Whether it dropped any.</returns>
+    public bool Trim(long budget)
     {
+        var before = bytes;
         if (bytes > budget)
             Evict(budget * 3 / 4);
         frame++;
+        return bytes < before;
     }
 
     public void Dispose()
