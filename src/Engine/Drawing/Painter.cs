@@ -161,9 +161,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         var glowBox = new Rect(box.Centre - (box.Size * RoundLight.GlowRadius / 2), box.Centre + (box.Size * RoundLight.GlowRadius / 2));
         var glow = Light(new(opaque, IsGlow: true), glowBox, out var glowPlace);
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        canvas.SetMatrix(glowPlace);
-        canvas.DrawImage(glow, 0, 0, Exact, paint);
-        canvas.ResetMatrix();
+        DrawPlaced(glow, glowPlace, Exact);
 
         SKPoint Point(float angle, float reach)
         {
@@ -258,11 +256,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         var place = new Matrix3x2(1 / pixelsPerUnit, 0, 0, -1 / pixelsPerUnit, bounds.Min.X, bounds.Max.Y) * onSurface;
         using var image = SKImage.FromPixels(info, buffer.GetPixels(), buffer.RowBytes);
         paint.Color = Color.White.WithAlpha(group.Alpha).ToSkia();
-        paint.IsAntialias = place.M12 != 0;
-        canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
-        canvas.DrawImage(image, 0, 0, Smooth, paint);
-        canvas.ResetMatrix();
-        paint.IsAntialias = false;
+        DrawPlaced(image, ToSkia(place), Smooth);
         drewGroup = true;
     }
 
@@ -351,8 +345,7 @@ internal sealed class Painter(Resources resources) : IDisposable
         var density = pixelsPerUnit * (scale > 1.25f && box.Size.Length() < Canvas.Width ? 2 : 1);
         var size = PixelSize(box, density);
         var toBox = new Matrix3x2(box.Size.X / size.Width, 0, 0, -box.Size.Y / size.Height, box.Min.X, box.Max.Y);
-        var m = toBox * matrix * toPixels;
-        var placement = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        var placement = ToSkia(toBox * matrix * toPixels);
         var (upright, sampling) = (cache.Get(source, size, density), scale < 0.5f ? Shrunk : Smooth);
         if (canSnap && StaysPut((Item.Node, box), placement))
         {
@@ -360,12 +353,20 @@ internal sealed class Painter(Resources resources) : IDisposable
             return;
         }
 
+        DrawPlaced(upright, placement, sampling);
+    }
+
+    // Filters the image onto the surface as it lies; a turned one has its edges smoothed too.
+    private void DrawPlaced(SKImage image, SKMatrix placement, SKSamplingOptions sampling)
+    {
         canvas.SetMatrix(placement);
-        paint.IsAntialias = m.M12 != 0;
-        canvas.DrawImage(upright, 0, 0, sampling, paint);
+        paint.IsAntialias = placement.SkewY != 0;
+        canvas.DrawImage(image, 0, 0, sampling, paint);
         paint.IsAntialias = false;
         canvas.ResetMatrix();
     }
+
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     /// <summary>Whether anything of the box shows, and if so clips the surface to the item's clip.</summary>
     private bool BeginDrawing(Rect box, Rect bounds, float alpha)
