@@ -24,18 +24,17 @@ internal sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new LaunchException("There is no display to open a window on.");
 
-        OpenGlPresenter.AskForContext();
-        Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && OpenGlPresenter.TryCreate(Handle) is { } presenter)
+        if (OpenWithOpenGl(title, out var reason) is { } presenter)
         {
             Presenter = presenter;
         }
         else
         {
-            log.Write(LogLevel.Information, $"OpenGL is not available: {SDL_GetError()}");
-            if (Handle is not null)
-                SDL_DestroyWindow(Handle);
-            Handle = Create(title, 0);
+            log.Write(LogLevel.Information, reason);
+
+            // Without its context, a window made for OpenGL takes pixels as well as any.
+            if (Handle is null)
+                Handle = Create(title, 0);
             Presenter = Handle is null
                 ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}")
                 : new SoftwarePresenter(Handle);
@@ -45,7 +44,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    public SDL_Window* Handle { get; }
+    public SDL_Window* Handle { get; private set; }
 
     public IPresenter Presenter { get; }
 
@@ -86,6 +85,28 @@ internal sealed unsafe class GameWindow : IDisposable
         Presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private OpenGlPresenter? OpenWithOpenGl(string title, out string reason)
+    {
+        using var trap = XErrorTrap.Set();
+        OpenGlPresenter.AskForContext();
+        Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is null)
+        {
+            reason = $"There is no window for OpenGL: {SDL_GetError()}";
+            return null;
+        }
+
+        var presenter = OpenGlPresenter.TryCreate(Handle, out reason);
+        if (trap?.Error is { } error)
+        {
+            presenter?.Dispose();
+            reason = $"OpenGL is not available: {error}.";
+            return null;
+        }
+
+        return presenter;
     }
 
     private static SDL_Window* Create(string title, SDL_WindowFlags drawing)

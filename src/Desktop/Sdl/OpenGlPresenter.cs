@@ -1,7 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace LetterMeadow.Desktop;
 
 internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextState* context, OpenGlDevice device) : IPresenter
 {
+    private const uint RendererName = 0x1F01;
+
+    /// <summary>Drivers that rasterise on the processor, slower there than the game's own drawing, and slower to start.</summary>
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer", "GDI Generic", "SwiftShader"];
+
     private RenderSurface? surface;
 
     public string Description => "through OpenGL";
@@ -13,19 +20,40 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static OpenGlPresenter? TryCreate(SDL_Window* window)
+    /// <summary>Returns null, and why, where OpenGL cannot draw or would draw no faster than the processor alone.</summary>
+    public static OpenGlPresenter? TryCreate(SDL_Window* window, out string reason)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
-            return null;
-        if (OpenGlDevice.TryCreate(name => SDL_GL_GetProcAddress(name)) is not { } device)
         {
-            SDL_GL_DestroyContext(context);
+            reason = $"OpenGL is not available: {SDL_GetError()}";
             return null;
         }
 
-        SDL_GL_SetSwapInterval(1);
-        return new(window, context, device);
+        var renderer = Renderer();
+        if (SoftwareRasterisers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
+        {
+            reason = $"OpenGL rasterises in software here ({renderer}), which is slower than drawing without it.";
+        }
+        else if (OpenGlDevice.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } device)
+        {
+            SDL_GL_SetSwapInterval(1);
+            reason = "";
+            return new(window, context, device);
+        }
+        else
+        {
+            reason = $"OpenGL {renderer} cannot draw the game.";
+        }
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    private static string Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
     }
 
     public void Present(Renderer renderer, Runtime runtime)

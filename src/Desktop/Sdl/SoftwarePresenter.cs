@@ -1,10 +1,20 @@
 namespace LetterMeadow.Desktop;
 
 /// <summary>Draws in memory and copies the frame to the window, whatever its pixel format.</summary>
-internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
+internal sealed unsafe class SoftwarePresenter : IPresenter
 {
+    private readonly SDL_Window* window;
     private SDL_Surface* frame;
     private RenderSurface? surface;
+
+    public SoftwarePresenter(SDL_Window* window)
+    {
+        this.window = window;
+
+        // The frame is drawn by the processor already; passing it through a texture would only copy it once more, and where
+        // the texture's renderer is OpenGL in software, it would cost more than drawing the frame.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
 
     public string Description => "in software";
 
