@@ -112,14 +112,22 @@ internal sealed class Painter(Resources resources) : IDisposable
         var rows = (int)MathF.Ceiling(centre.Top / centre.Height);
         ClipTo(WholeSurface);
         paint.Color = SKColors.White;
+        canvas.DrawImage(sprites.Get(look, pixels, pixelsPerUnit, isOpaque: true), centre.Left, centre.Top, Exact, paint);
+        if (rows == 0 && columns == 0)
+            return;
+
+        var shrunk = new SKSizeI(
+            Math.Max(1, pixels.Width / Surroundings.Shrink), Math.Max(1, pixels.Height / Surroundings.Shrink));
         for (var row = -rows; row <= rows; row++)
         {
             for (var column = -columns; column <= columns; column++)
             {
-                var image = (row, column) == (0, 0)
-                    ? sprites.Get(look, pixels, pixelsPerUnit, isOpaque: true)
-                    : surroundings.Get(new(sprite, column % 2 != 0, row % 2 != 0), pixels, pixelsPerUnit, isOpaque: true);
-                canvas.DrawImage(image, centre.Left + (column * centre.Width), centre.Top + (row * centre.Height), Exact, paint);
+                if ((row, column) == (0, 0))
+                    continue;
+                var image = surroundings.Get(
+                    new(sprite, column % 2 != 0, row % 2 != 0), shrunk, pixelsPerUnit / Surroundings.Shrink, isOpaque: true);
+                var place = SKRect.Create(centre.Left + (column * centre.Width), centre.Top + (row * centre.Height), centre.Width, centre.Height);
+                canvas.DrawImage(image, place, Smooth, paint);
             }
         }
     }
@@ -139,19 +147,18 @@ internal sealed class Painter(Resources resources) : IDisposable
 
         var light = Light(new(opaque, IsGlow: false), box, out var place);
         using var shader = light.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, place);
-        using var builder = new SKPathBuilder();
         foreach (var (halfAngle, layerAlpha) in RayLayers)
         {
+            using var rays = new SKPath();
             for (var i = 0; i < SunRays; i++)
             {
                 var angle = i * MathF.Tau / SunRays;
-                builder.MoveTo(Point(0, 0));
-                builder.LineTo(Point(angle - halfAngle, 1));
-                builder.LineTo(Point(angle + halfAngle, 1));
-                builder.Close();
+                rays.MoveTo(Point(0, 0));
+                rays.LineTo(Point(angle - halfAngle, 1));
+                rays.LineTo(Point(angle + halfAngle, 1));
+                rays.Close();
             }
 
-            using var rays = builder.Detach();
             paint.Color = Color.White.WithAlpha(alpha * layerAlpha).ToSkia();
             (paint.Shader, paint.IsAntialias) = (shader, true);
             canvas.DrawPath(rays, paint);

@@ -87,10 +87,9 @@ internal readonly record struct SpriteLook(
         }
         else if (FillMode == FillMode.Radial && Fill < 1)
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(box.MidX, box.MidY);
-            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * Fill, forceMoveTo: false);
-            using var sector = builder.Detach();
+            using var sector = new SKPath();
+            sector.MoveTo(box.MidX, box.MidY);
+            sector.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * Fill, forceMoveTo: false);
             canvas.ClipPath(sector, antialias: true);
         }
     }

@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace LetterMeadow.Engine;
 
-/// <summary>What lies beside the canvas: its background, mirrored so that the edges meet, out of focus and in shade.</summary>
+/// <summary>
+/// What lies beside the canvas: its background, mirrored so that the edges meet, out of focus and in shade. So blurred, it loses
+/// nothing when drawn at a fraction of the pixels and stretched, and it costs a twentieth as much.
+/// </summary>
 internal readonly record struct Surroundings(Sprite Sprite, bool FlipsX, bool FlipsY) : IRasterSource
 {
+    /// <summary>How many times fewer pixels it has, across and down, than where it is drawn.</summary>
+    public const int Shrink = 4;
+
     private const float BlurInUnits = 16;
 
     private static readonly SKColor Shade = new(0x22, 0x30, 0x4F, 80);

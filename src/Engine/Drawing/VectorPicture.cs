@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace LetterMeadow.Engine;
 
@@ -37,12 +36,5 @@ internal sealed class VectorPicture(Vector2 size, Rect? borders, Func<SKPicture>
     }
 
     // Recorded again, so that the document and its model need not stay in memory.
-    private static SKPicture Record(string file, Vector2 size)
-    {
-        using var svg = new SKSvg();
-        using var recorder = new SKPictureRecorder();
-        var parsed = svg.Load(file) ?? throw new InvalidDataException($"The picture {file} cannot be read.");
-        parsed.Playback(recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y)));
-        return recorder.EndRecording();
-    }
+    private static SKPicture Record(string file, Vector2 size) => SvgRecording.Record(file, size);
 }

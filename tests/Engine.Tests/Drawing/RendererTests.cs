@@ -14,9 +14,12 @@ public sealed class RendererTests : EngineTest
             Root.Add(new Image(Square).Sized(side).At(i * side, 0).Faded(0.5f));
         using var surface = Draw(width, height);
 
+        // A gap would show the background through, an overlap twice the tile; the rasteriser may round an edge by one level.
         var reach = (int)(3 * side * surface.Viewport.PixelsPerUnit);
-        var colors = Enumerable.Range((width / 2) - reach, 2 * reach).Select(x => surface.PixelAt(x, height / 2)).Distinct();
-        Assert.NotEqual(surface.PixelAt(width / 2, 0), Assert.Single(colors));
+        var tile = surface.PixelAt(width / 2, height / 2);
+        Assert.All(
+            Enumerable.Range((width / 2) - reach, 2 * reach), x => Assert.InRange(Difference(surface.PixelAt(x, height / 2), tile), 0, 1));
+        Assert.NotEqual(surface.PixelAt(width / 2, 0), tile);
     }
 
     [Fact]
