@@ -4,7 +4,7 @@ namespace LetterMeadow.Engine;
 
 /// <summary>
 /// What lies beside the canvas: its background, mirrored so that the edges meet, out of focus and in shade. So blurred, it loses
-/// nothing when drawn at a fraction of the pixels and stretched, and it costs a twentieth as much.
+/// nothing when drawn at a sixteenth of the pixels and stretched, and it costs a quarter as much.
 /// </summary>
 internal readonly record struct Surroundings(Sprite Sprite, bool FlipsX, bool FlipsY) : IRasterSource
 {
