@@ -227,7 +227,13 @@ internal sealed class Painter(Resources resources) : IDisposable
             return;
         }
 
-        var bounds = new Rect(new(shown.Left, shown.Top), new(shown.Right, shown.Bottom)).Transform(fromSurface).Intersect(Reach(run));
+        // A run no larger than the surface is drawn whole, from the same corner in every frame, so that its turned members are
+        // copied from their rasters; a larger one only where it shows.
+        var reach = Reach(run);
+        var whole = PixelSize(reach, pixelsPerUnit);
+        var bounds = (long)whole.Width * whole.Height <= (long)surfaceSize.Width * surfaceSize.Height
+            ? reach
+            : new Rect(new(shown.Left, shown.Top), new(shown.Right, shown.Bottom)).Transform(fromSurface).Intersect(reach);
         if (bounds.Size.X <= 0 || bounds.Size.Y <= 0)
             return;
 

@@ -71,7 +71,9 @@ internal static class SvgRecording
                         canvas.DrawPath(path, paint);
                     break;
                 case Shim.DrawPictureCanvasCommand { Picture: { } inner }:
+                    canvas.Save();
                     Play(inner, canvas);
+                    canvas.Restore();
                     break;
                 default:
                     throw new NotSupportedException(command.GetType().Name);

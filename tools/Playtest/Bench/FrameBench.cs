@@ -6,6 +6,9 @@ internal sealed class FrameBench(Screen screen) : ICamera
     /// <summary>Among the largest boards, under falling snow.</summary>
     private const int BusyLevel = 389;
 
+    private const int WarmUpWidth = 54;
+    private const int WarmUpHeight = 96;
+
     public CountryType Language => CountryType.English;
 
     public Screen Screen => screen;
@@ -24,9 +27,17 @@ internal sealed class FrameBench(Screen screen) : ICamera
         // The frames that lead up to the pictures are what is measured.
     }
 
-    // The albums pass through every screen and dialog, first sight of their art included.
+    // The albums pass through every screen and dialog, first sight of their art included. The published game is compiled ahead
+    // of time and this build is not, so the albums are first played on a screen too small to fill any cache at the sizes that
+    // are measured: the frames then hold the game's own work, not the compiler's.
     private void EveryScreen(Report report)
     {
+        using (var warmUp = new Screen(WarmUpWidth, WarmUpHeight))
+        {
+            foreach (var album in Album.All())
+                album.Fill(new FrameBench(warmUp));
+        }
+
         var logic = new List<double>();
         foreach (var album in Album.All())
         {

@@ -3,10 +3,10 @@ using System.Diagnostics;
 namespace LetterMeadow.Playtest;
 
 /// <summary>A phone-sized surface in memory that runs frames, draws them and times both.</summary>
-public sealed class Screen : IDisposable
+public sealed class Screen(int width = 540, int height = 960) : IDisposable
 {
     private readonly Renderer renderer = new(Player.SharedResources);
-    private readonly RenderSurface surface = RenderSurface.InMemory(540, 960);
+    private readonly RenderSurface surface = RenderSurface.InMemory(width, height);
     private long frameNumber;
 
     /// <summary>Only every so many frames is drawn, for runs that are too long to watch whole.</summary>
