@@ -18,6 +18,11 @@ internal static class MemoryBench
         {
             while (Data.GetCurrentLevel() < level)
                 career.PlayLevel();
+
+            // What the process holds, not how much garbage happens to wait for the next collection.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
             return Environment.WorkingSet / 1e6;
         }
     }
