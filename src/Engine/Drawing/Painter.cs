@@ -229,21 +229,22 @@ internal sealed class Painter(Resources resources) : IDisposable
 
         // A run no larger than the surface is drawn whole, from the same corner in every frame, so that its turned members are
         // copied from their rasters; a larger one only where it shows.
-        var reach = Reach(run);
-        var whole = PixelSize(reach, pixelsPerUnit);
-        var bounds = (long)whole.Width * whole.Height <= (long)surfaceSize.Width * surfaceSize.Height
-            ? reach
-            : new Rect(new(shown.Left, shown.Top), new(shown.Right, shown.Bottom)).Transform(fromSurface).Intersect(reach);
+        var bounds = Reach(run);
+        var pixels = PixelSize(bounds, pixelsPerUnit);
+        if ((long)pixels.Width * pixels.Height > (long)surfaceSize.Width * surfaceSize.Height)
+        {
+            bounds = new Rect(new(shown.Left, shown.Top), new(shown.Right, shown.Bottom)).Transform(fromSurface).Intersect(bounds);
+            pixels = PixelSize(bounds, pixelsPerUnit);
+            if ((long)pixels.Width * pixels.Height > 4L * surfaceSize.Width * surfaceSize.Height)
+            {
+                // Parts that reach so far would cost more as a raster than as themselves.
+                DrawParts(group, run);
+                return;
+            }
+        }
+
         if (bounds.Size.X <= 0 || bounds.Size.Y <= 0)
             return;
-
-        var pixels = PixelSize(bounds, pixelsPerUnit);
-        if ((long)pixels.Width * pixels.Height > 4L * surfaceSize.Width * surfaceSize.Height)
-        {
-            // Parts that reach so far would cost more as a raster than as themselves.
-            DrawParts(group, run);
-            return;
-        }
 
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var buffer = GroupPixels(pixels);

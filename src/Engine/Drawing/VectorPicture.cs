@@ -28,13 +28,12 @@ internal sealed class VectorPicture(Vector2 size, Rect? borders, Func<SKPicture>
         Rect? borders = reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom]
             ? new(new(Number(left), Number(top)), new(Number(right), Number(bottom)))
             : null;
-        return new(size, borders, () => Record(file, size));
+
+        // Recorded again, so that the document and its model need not stay in memory.
+        return new(size, borders, () => SvgRecording.Record(file, size));
 
         float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new InvalidDataException($"The picture {file} needs plain numbers for its width, height and slice.");
     }
-
-    // Recorded again, so that the document and its model need not stay in memory.
-    private static SKPicture Record(string file, Vector2 size) => SvgRecording.Record(file, size);
 }
