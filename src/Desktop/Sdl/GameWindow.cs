@@ -24,7 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new LaunchException("There is no display to open a window on.");
 
-        if (OpenWithOpenGl(title, out var reason) is { } presenter)
+        if (OpenGlPresenter.MayHaveGraphicsCard(out var reason) && OpenWithOpenGl(title, out reason) is { } presenter)
         {
             Presenter = presenter;
         }

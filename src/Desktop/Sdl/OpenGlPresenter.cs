@@ -9,6 +9,9 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     /// <summary>Drivers that rasterise on the processor, slower there than the game's own drawing, and slower to start.</summary>
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer", "GDI Generic", "SwiftShader"];
 
+    /// <summary>The device files through which Linux reaches a graphics card: its own, NVIDIA's, and the one that Windows lends it.</summary>
+    private static readonly string[] GraphicsCardDevices = ["dri", "nvidiactl", "dxg"];
+
     private RenderSurface? surface;
 
     public string Description => "through OpenGL";
@@ -18,6 +21,20 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGlDevice.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>
+    /// False where Linux shows no graphics card, so that OpenGL could only rasterise in software. Loading the driver just to learn
+    /// that would delay the first frame, and the driver would hold some 50 MB until the game ends.
+    /// </summary>
+    public static bool MayHaveGraphicsCard(out string reason, string devices = "/dev")
+    {
+        var found = !OperatingSystem.IsLinux() || GraphicsCardDevices.Select(name => Path.Combine(devices, name)).Any(IsThere);
+        reason = found ? "" : "There is no graphics card here, so the game draws in software.";
+        return found;
+
+        // A folder of devices counts only with a device in it.
+        static bool IsThere(string path) => Directory.Exists(path) ? Directory.EnumerateFileSystemEntries(path).Any() : File.Exists(path);
     }
 
     /// <summary>Returns null, and why, where OpenGL cannot draw or would draw no faster than the processor alone.</summary>
