@@ -20,6 +20,7 @@ internal static class WindowBench
         report.Add($"launch to first frame {game.DrawingMethod}, median of {Launches}", Report.Median(launches), 0.5, "s");
 
         Thread.Sleep(IdleTime);
+        report.Add("memory of the program, at rest after its launch", game.WorkingSetMegabytes, 200, "MB");
         game.Minimise();
         Thread.Sleep(IdleTime / 5);
         var before = game.ProcessorTime;

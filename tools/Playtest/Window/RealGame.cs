@@ -33,6 +33,8 @@ internal sealed class RealGame(string program) : IDisposable
 
     public TimeSpan ProcessorTime => Process.GetProcessById(process!.Id).TotalProcessorTime;
 
+    public double WorkingSetMegabytes => Process.GetProcessById(process!.Id).WorkingSet64 / 1e6;
+
     private string LogFile => Path.Combine(DataFolder, "game.log");
 
     private string EventFile => Path.Combine(DataFolder, "analytics.jsonl");
