@@ -75,6 +75,8 @@ internal sealed class DrawList
             Visit(node.Children[i], item, forDrawing, into);
     }
 
+    // Until a pop has quite settled: a hair off its size, its members would be put on whole pixels at sizes a pixel off the ones
+    // that they settle at, each a raster more.
     private static bool IsScaled(in Matrix3x2 m) =>
-        Math.Abs(new Vector2(m.M11, m.M12).LengthSquared() - 1) > 2e-3f || Math.Abs(new Vector2(m.M21, m.M22).LengthSquared() - 1) > 2e-3f;
+        Math.Abs(new Vector2(m.M11, m.M12).LengthSquared() - 1) > 1e-5f || Math.Abs(new Vector2(m.M21, m.M22).LengthSquared() - 1) > 1e-5f;
 }

@@ -246,6 +246,12 @@ internal sealed class Painter(Resources resources) : IDisposable
         if (bounds.Size.X <= 0 || bounds.Size.Y <= 0)
             return;
 
+        // The raster's pixels lie as the surface's will once the group is no longer scaled, so that its members are put on the
+        // same whole pixels, at the same sizes, and the rasters that they are copied from then are already there.
+        var shift = new Vector2(Fraction(onSurface.M31 + bounds.Min.X * pixelsPerUnit), Fraction(onSurface.M32 - bounds.Max.Y * pixelsPerUnit));
+        bounds = new(bounds.Min - new Vector2(shift.X, 0) / pixelsPerUnit, bounds.Max + new Vector2(0, shift.Y) / pixelsPerUnit);
+        pixels = PixelSize(bounds, pixelsPerUnit);
+
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var buffer = GroupPixels(pixels);
         using (var surface = SKSurface.Create(info, buffer.GetPixels(), buffer.RowBytes))
@@ -408,6 +414,8 @@ internal sealed class Painter(Resources resources) : IDisposable
         var local = look with { Placement = look.Placement with { TransX = look.Placement.TransX - left, TransY = look.Placement.TransY - top } };
         canvas.DrawImage(turned.Get(local, pixels, pixelsPerUnit), left, top, Exact, paint);
     }
+
+    private static float Fraction(float value) => value - MathF.Floor(value);
 
     private static SKSizeI PixelSize(Rect box, float density) =>
         new(Math.Max(1, (int)Snap(box.Size.X * density)), Math.Max(1, (int)Snap(box.Size.Y * density)));
