@@ -31,6 +31,9 @@ internal sealed class Painter(Resources resources) : IDisposable
 
     // Where each turned or scaled picture lay in this frame and in the one before: one that stays put is drawn from a turned raster.
     private Dictionary<(Node Node, Rect Box), SKMatrix> placements = [], lastPlacements = [];
+
+    // How far the raster of each run of a group, keyed by its first member, lies off whole units, kept while the group lasts.
+    private Dictionary<Node, Vector2> runShifts = [], lastRunShifts = [];
     private readonly SKPaint paint = new();
     private Viewport viewport;
 
@@ -76,6 +79,8 @@ internal sealed class Painter(Resources resources) : IDisposable
             NativeHeap.GiveBackFreePages();
         (placements, lastPlacements) = (lastPlacements, placements);
         placements.Clear();
+        (runShifts, lastRunShifts) = (lastRunShifts, runShifts);
+        runShifts.Clear();
         if (!drewGroup)
             DropGroupPixels();
         drewGroup = false;
@@ -247,8 +252,11 @@ internal sealed class Painter(Resources resources) : IDisposable
             return;
 
         // The raster's pixels lie as the surface's will once the group is no longer scaled, so that its members are put on the
-        // same whole pixels, at the same sizes, and the rasters that they are copied from then are already there.
-        var shift = new Vector2(Fraction(onSurface.M31 + bounds.Min.X * pixelsPerUnit), Fraction(onSurface.M32 - bounds.Max.Y * pixelsPerUnit));
+        // same whole pixels, at the same sizes, and the rasters that they are copied from then are already there. The shift is
+        // the one of the group's first frame: a group that moves would otherwise have its turned members filtered again in each.
+        if (!lastRunShifts.TryGetValue(run[0].Node, out var shift))
+            shift = new(Fraction(onSurface.M31 + bounds.Min.X * pixelsPerUnit), Fraction(onSurface.M32 - bounds.Max.Y * pixelsPerUnit));
+        runShifts[run[0].Node] = shift;
         bounds = new(bounds.Min - new Vector2(shift.X, 0) / pixelsPerUnit, bounds.Max + new Vector2(0, shift.Y) / pixelsPerUnit);
         pixels = PixelSize(bounds, pixelsPerUnit);
 
