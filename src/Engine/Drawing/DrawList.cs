@@ -20,7 +20,8 @@ internal readonly record struct DrawItem(
 internal sealed class DrawList
 {
     // Reaches past anything that a group can hold.
-    private static readonly Rect Unclipped = new(new(-1e6f), new(1e6f));
+    /// <summary>The clip of what nothing clips.</summary>
+    public static readonly Rect Unclipped = new(new(-1e6f), new(1e6f));
 
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> members = [];

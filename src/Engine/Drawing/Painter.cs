@@ -224,7 +224,10 @@ internal sealed class Painter(Resources resources) : IDisposable
 
     private void DrawRun(in DrawItem group, ReadOnlySpan<DrawItem> run)
     {
-        var onSurface = group.Matrix * toPixels;
+        // The turn of a group that is turned as well as scaled goes into its raster, which then is only scaled and moved: filtered
+        // so, it costs a third as much. Its turned members are copied from their rasters, as they will be once it has settled.
+        var (turn, upright) = SplitTurn(group.Matrix, run);
+        var onSurface = upright * toPixels;
         var shown = SKRect.Intersect(ToPixels(group.Clip), WholeSurface);
         if (run.Length < 2 || shown.IsEmpty || !Matrix3x2.Invert(onSurface, out var fromSurface))
         {
@@ -234,7 +237,7 @@ internal sealed class Painter(Resources resources) : IDisposable
 
         // A run no larger than the surface is drawn whole, from the same corner in every frame, so that its turned members are
         // copied from their rasters; a larger one only where it shows.
-        var bounds = Reach(run);
+        var bounds = Reach(run, turn);
         var pixels = PixelSize(bounds, pixelsPerUnit);
         if ((long)pixels.Width * pixels.Height > (long)surfaceSize.Width * surfaceSize.Height)
         {
@@ -271,7 +274,7 @@ internal sealed class Painter(Resources resources) : IDisposable
             canvas.Save();
             foreach (ref readonly var member in run)
             {
-                Item = member;
+                Item = member with { Matrix = member.Matrix * turn };
                 member.Node.Draw(this);
             }
 
@@ -302,13 +305,28 @@ internal sealed class Painter(Resources resources) : IDisposable
         }
     }
 
-    // Where the members' boxes reach, within their clips.
-    private static Rect Reach(ReadOnlySpan<DrawItem> members)
+    // A matrix that turns and scales alike in all directions is its turn followed by the rest; one that skews, or mirrors, or
+    // holds a clip, which could not be turned, is kept whole.
+    private static (Matrix3x2 Turn, Matrix3x2 Upright) SplitTurn(in Matrix3x2 m, ReadOnlySpan<DrawItem> run)
+    {
+        var (across, up) = (new Vector2(m.M11, m.M12), new Vector2(m.M21, m.M22));
+        var scale = across.Length();
+        var turns = m.M12 != 0 && scale > 0 && Math.Abs(up.Length() - scale) < 1e-4f * scale
+            && Math.Abs(Vector2.Dot(across, up)) < 1e-4f * scale * scale && m.GetDeterminant() > 0;
+        foreach (ref readonly var member in run)
+            turns &= member.Clip == DrawList.Unclipped;
+        if (!turns)
+            return (Matrix3x2.Identity, m);
+        return (new(m.M11 / scale, m.M12 / scale, m.M21 / scale, m.M22 / scale, 0, 0), new(scale, 0, 0, scale, m.M31, m.M32));
+    }
+
+    // Where the members' boxes reach, within their clips, once turned.
+    private static Rect Reach(ReadOnlySpan<DrawItem> members, in Matrix3x2 turn)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var member in members)
         {
-            var box = member.Node.LocalBounds.Transform(member.Matrix).Intersect(member.Clip);
+            var box = member.Node.LocalBounds.Transform(member.Matrix * turn).Intersect(member.Clip);
             (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
         }
 
