@@ -19,8 +19,7 @@ internal readonly record struct DrawItem(
 /// <summary>Flattens the tree from back to front. Drawing and hit tests both read it, so they cannot disagree.</summary>
 internal sealed class DrawList
 {
-    // Reaches past anything that a group can hold.
-    /// <summary>The clip of what nothing clips.</summary>
+    /// <summary>The clip of what nothing clips: it reaches past anything that a group can hold.</summary>
     public static readonly Rect Unclipped = new(new(-1e6f), new(1e6f));
 
     private readonly List<DrawItem> items = [];

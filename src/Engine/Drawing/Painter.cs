@@ -32,8 +32,8 @@ internal sealed class Painter(Resources resources) : IDisposable
     // Where each turned or scaled picture lay in this frame and in the one before: one that stays put is drawn from a turned raster.
     private Dictionary<(Node Node, Rect Box), SKMatrix> placements = [], lastPlacements = [];
 
-    // How far the raster of each run of a group, keyed by its first member, lies off whole units, kept while the group lasts.
-    private Dictionary<Node, Vector2> runShifts = [], lastRunShifts = [];
+    // How the raster of each run of a group, keyed by its first member, lay in this frame and in the one before.
+    private Dictionary<Node, RunLayout> runLayouts = [], lastRunLayouts = [];
     private readonly SKPaint paint = new();
     private Viewport viewport;
 
@@ -79,8 +79,8 @@ internal sealed class Painter(Resources resources) : IDisposable
             NativeHeap.GiveBackFreePages();
         (placements, lastPlacements) = (lastPlacements, placements);
         placements.Clear();
-        (runShifts, lastRunShifts) = (lastRunShifts, runShifts);
-        runShifts.Clear();
+        (runLayouts, lastRunLayouts) = (lastRunLayouts, runLayouts);
+        runLayouts.Clear();
         if (!drewGroup)
             DropGroupPixels();
         drewGroup = false;
@@ -224,12 +224,25 @@ internal sealed class Painter(Resources resources) : IDisposable
 
     private void DrawRun(in DrawItem group, ReadOnlySpan<DrawItem> run)
     {
+        if (run.Length < 2)
+        {
+            DrawParts(group, run);
+            return;
+        }
+
         // The turn of a group that is turned as well as scaled goes into its raster, which then is only scaled and moved: filtered
-        // so, it costs a third as much. Its turned members are copied from their rasters, as they will be once it has settled.
-        var (turn, upright) = SplitTurn(group.Matrix, run);
-        var onSurface = upright * toPixels;
+        // so, it costs a third as much. Its turned members are copied from their rasters, as they will be once it has settled. That
+        // holds only while the turn holds still: the members of a group that swings would be filtered anew in each frame.
+        // A turn that differs from the last one only by rounding is the last one, so that the members lie exactly as they did.
+        var hadLayout = lastRunLayouts.TryGetValue(run[0].Node, out var last);
+        var (heldTurn, upright) = SplitTurn(group.Matrix, run);
+        var isHeld = hadLayout && Math.Abs(last.Turn.M11 - heldTurn.M11) + Math.Abs(last.Turn.M12 - heldTurn.M12) < 1e-5f;
+        if (isHeld)
+            heldTurn = last.Turn;
+        var drawsTurn = isHeld && !heldTurn.IsIdentity;
+        var (turn, onSurface) = drawsTurn ? (heldTurn, upright * toPixels) : (Matrix3x2.Identity, group.Matrix * toPixels);
         var shown = SKRect.Intersect(ToPixels(group.Clip), WholeSurface);
-        if (run.Length < 2 || shown.IsEmpty || !Matrix3x2.Invert(onSurface, out var fromSurface))
+        if (shown.IsEmpty || !Matrix3x2.Invert(onSurface, out var fromSurface))
         {
             DrawParts(group, run);
             return;
@@ -256,10 +269,11 @@ internal sealed class Painter(Resources resources) : IDisposable
 
         // The raster's pixels lie as the surface's will once the group is no longer scaled, so that its members are put on the
         // same whole pixels, at the same sizes, and the rasters that they are copied from then are already there. The shift is
-        // the one of the group's first frame: a group that moves would otherwise have its turned members filtered again in each.
-        if (!lastRunShifts.TryGetValue(run[0].Node, out var shift))
-            shift = new(Fraction(onSurface.M31 + bounds.Min.X * pixelsPerUnit), Fraction(onSurface.M32 - bounds.Max.Y * pixelsPerUnit));
-        runShifts[run[0].Node] = shift;
+        // the one of the group's first frame drawn so: a group that moves would otherwise have its turned members filtered again.
+        var shift = hadLayout && last.DrawsTurn == drawsTurn
+            ? last.Shift
+            : new(Fraction(onSurface.M31 + bounds.Min.X * pixelsPerUnit), Fraction(onSurface.M32 - bounds.Max.Y * pixelsPerUnit));
+        runLayouts[run[0].Node] = new(heldTurn, drawsTurn, shift);
         bounds = new(bounds.Min - new Vector2(shift.X, 0) / pixelsPerUnit, bounds.Max + new Vector2(0, shift.Y) / pixelsPerUnit);
         pixels = PixelSize(bounds, pixelsPerUnit);
 
@@ -442,6 +456,9 @@ internal sealed class Painter(Resources resources) : IDisposable
     }
 
     private static float Fraction(float value) => value - MathF.Floor(value);
+
+    /// <summary>A run's turn that could go into its raster, whether it did, and how far its raster lay off whole units.</summary>
+    private readonly record struct RunLayout(Matrix3x2 Turn, bool DrawsTurn, Vector2 Shift);
 
     private static SKSizeI PixelSize(Rect box, float density) =>
         new(Math.Max(1, (int)Snap(box.Size.X * density)), Math.Max(1, (int)Snap(box.Size.Y * density)));

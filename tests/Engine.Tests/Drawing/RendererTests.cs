@@ -49,14 +49,36 @@ public sealed class RendererTests : EngineTest
             new Image(Square).Sized(40).At(40, 10).Tinted(Color.Rgb(0x20A040))));
         using var parts = Draw(640, 1136);
         group.DrawsAsOne = true;
-        using var whole = Draw(640, 1136);
+
+        // In its second frame, a turn that has held still is drawn into the group's raster.
+        using var renderer = new Renderer(Runtime.Resources);
+        using var first = RenderSurface.InMemory(640, 1136);
+        using var second = RenderSurface.InMemory(640, 1136);
+        renderer.Draw(Runtime, first);
+        renderer.Draw(Runtime, second);
 
         var points = (from x in Enumerable.Range(0, 640) from y in Enumerable.Range(368, 400) select (x, y)).ToList();
-        var differences = points.Select(point => Difference(parts.PixelAt(point.x, point.y), whole.PixelAt(point.x, point.y))).ToList();
-        // Within the group, the parts lie on its whole pixels before it is scaled, so their edges may move by a pixel; a part that
-        // is misplaced by more, or missing, differs along all its edges or over its whole area.
-        Assert.InRange(differences.Average(), 0, 0.5);
-        Assert.InRange(differences.Count(difference => difference > 24), 0, points.Count / 200);
+        foreach (var whole in (RenderSurface[])[first, second])
+        {
+            var differences = points.Select(point => Difference(parts.PixelAt(point.x, point.y), whole.PixelAt(point.x, point.y))).ToList();
+            // Within the group, the parts lie on its whole pixels before it is scaled, so their edges may move by a pixel; a part
+            // that is misplaced by more, or missing, differs along all its edges or over its whole area.
+            Assert.InRange(differences.Average(), 0, 0.5);
+            Assert.InRange(differences.Count(difference => difference > 24), 0, points.Count / 200);
+        }
+    }
+
+    [Fact]
+    public void A_group_draws_parts_that_are_drawn_freely_side_by_side()
+    {
+        var group = Root.Add(new Image(Square).Sized(200).Tinted(Red).Scaled(1.2f).With(
+            new Sunburst(Color.White).Sized(80), new Sunburst(Color.White).Sized(40)));
+        using var parts = Draw(640, 1136);
+        group.DrawsAsOne = true;
+        using var whole = Draw(640, 1136);
+
+        Assert.Equal(Red, whole.PixelAt(320 + 110, 568));
+        Assert.InRange(Difference(parts.PixelAt(320, 568), whole.PixelAt(320, 568)), 0, 8);
     }
 
     [Fact]
